@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Halcyne;
+
+/// <summary>Looks texts up in the player's language.</summary>
+public static class Language
+{
+    public const string Fallback = nameof(SystemLanguage.English);
+
+    static readonly Lazy<LanguageInfo> texts = new(Load);
+
+    public static IReadOnlyList<string> Supported { get; } = Enum.GetNames<SystemLanguage>();
+
+    public static LanguageInfo data => texts.Value;
+
+    /// <summary>The text in the current language, else in English, else its own name so that the gap shows.</summary>
+    public static string Get(string tag, string id)
+    {
+        var language = User.language;
+        if (data.Find(language, tag, id) is { } text) return text;
+
+        if (data.Find(Fallback, tag, id) is { } fallback)
+        {
+            Log.Warning($"The text {tag}/{id} is missing in {language}.");
+            return fallback;
+        }
+        Log.Error($"The text {tag}/{id} is missing.");
+        return $"{tag}/{id}";
+    }
+
+    /// <summary>The text with its placeholders filled.</summary>
+    public static string Format(string tag, string id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(tag, id), values);
+
+    static LanguageInfo Load()
+    {
+        var info = new LanguageInfo();
+        foreach (var language in Supported) info.Add(language, Content.ReadText($"texts/{language}.tsv"));
+        return info;
+    }
+}
