@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vornak.Desktop.Sound;
+
+/// <summary>The recipes of every sound, by name.</summary>
+public sealed class SoundBook
+{
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly Dictionary<string, Voice[]> instruments;
+    private readonly Dictionary<string, Recipe> recipes;
+
+    public SoundBook(string folder)
+    {
+        instruments = Read<Voice[]>(folder, "instruments.json");
+        recipes = Read<Recipe>(folder, "effects.json").Concat(Read<Recipe>(folder, "music.json")).ToDictionary();
+    }
+
+    public IReadOnlyCollection<string> Names => recipes.Keys;
+
+    public Clip Render(string name) => new Synthesiser(recipes[name], instruments).Render();
+
+    private static Dictionary<string, T> Read<T>(string folder, string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, T>>(File.ReadAllText(Path.Combine(folder, file)), Strict) ?? [];
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
+        }
+    }
+}
