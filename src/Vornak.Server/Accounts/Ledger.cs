@@ -1,0 +1,32 @@
+namespace Vornak.Server.Accounts;
+
+/// <summary>What the server remembers of a player's claims, out of reach of a save.</summary>
+sealed class Ledger
+{
+    public string ClientVersion { get; set; } = "";
+
+    /// <summary>The battle report accepted since the last save, by which a repeat is known.</summary>
+    public string? LastStageClear { get; set; }
+
+    public DateTimeOffset NextFreeSpin { get; set; }
+
+    public DateTimeOffset NextVideoSpin { get; set; }
+
+    public DateOnly DailyRewardDay { get; set; }
+
+    public int DailyRewardIndex { get; set; } = -1;
+
+    public DateOnly LadderDay { get; set; }
+
+    public int LadderRung { get; set; }
+
+    public DateTimeOffset NextVideo { get; set; }
+
+    public DateTimeOffset FreeCoinsCollected { get; set; }
+
+    /// <summary>The ranking battle that was paid for and has not been reported yet.</summary>
+    public OpenStage? OpenStage { get; set; }
+}
+
+/// <summary>A ranking level opened in a season.</summary>
+sealed record OpenStage(int Level, int Season);
