@@ -1,0 +1,62 @@
+namespace Vornak.Battle;
+
+/// <summary>The bullet templates; a value is the index of the kind's pool.</summary>
+public enum BulletKind
+{
+    // Main guns
+    Shell,
+    Slug,
+    Pellet,
+    Tracer,
+    Flame,
+    FlakShell,
+    Shard,
+    Rail,
+    Missile,
+    HeavyShell,
+    Blast,
+    Laser,
+    Drill,
+    Chip,
+    Carrier,
+    Snowball,
+    Prism,
+    BallLightning,
+    Zapper,
+    Launcher,
+    Fireball,
+    Hammer,
+    Vortex,
+    SunBeam,
+
+    // Sub guns
+    Round,
+    Rocket,
+    Spike,
+    Mine,
+    Shockwave,
+    Gas,
+    Meat,
+    BuzzSaw,
+    TeslaArc,
+    ElectricSaw,
+    Spark,
+    Glaive,
+    Firework,
+    Star,
+    Reinforce,
+
+    // Drones
+    Pulse,
+    Stinger,
+    Bomb,
+    Rotor,
+    Frost,
+    Ray,
+    Dart,
+    Plasma,
+    Harpoon,
+    StormCore,
+    Thunderclap,
+    StormCell,
+}
