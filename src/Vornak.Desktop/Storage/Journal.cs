@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vornak.Engine;
 
 namespace Vornak.Desktop.Storage;
 
@@ -15,7 +14,7 @@ public sealed class Journal(string path, long maxBytes = 256 * 1024)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Cannot write to {path}: {error.Message}");
+            Console.Error.WriteLine($"Cannot write to {path}: {error.Message}");
         }
     }
 }

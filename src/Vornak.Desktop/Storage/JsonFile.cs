@@ -1,10 +1,9 @@
 using System.Text.Json;
-using Vornak.Engine;
 
 namespace Vornak.Desktop.Storage;
 
 /// <summary>A record on disk that stays readable whenever the process dies, and never loses a damaged copy.</summary>
-public sealed class JsonFile<T>(string path) where T : class, new()
+public sealed class JsonFile<T>(string path, Action<LogLevel, string> log) where T : class, new()
 {
     static readonly JsonSerializerOptions Format = new()
     {
@@ -19,7 +18,22 @@ public sealed class JsonFile<T>(string path) where T : class, new()
     /// <summary>The record, else the previous good one, else an empty one.</summary>
     public T Load() => Read(path) ?? Read(previous) ?? new T();
 
-    public void Save(T record)
+    /// <summary>A full disk is reported and leaves the last record in place; the next save tries again.</summary>
+    public bool Save(T record)
+    {
+        try
+        {
+            Write(record);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Error, $"Cannot write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    void Write(T record)
     {
         using (var stream = File.Create(draft))
         {
@@ -31,7 +45,7 @@ public sealed class JsonFile<T>(string path) where T : class, new()
         File.Move(draft, path);
     }
 
-    static T? Read(string file)
+    T? Read(string file)
     {
         if (!File.Exists(file)) return null;
         try
@@ -42,7 +56,7 @@ public sealed class JsonFile<T>(string path) where T : class, new()
         {
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
             File.Move(file, aside);
-            Log.Warning($"{file} is damaged and was set aside as {aside}: {error.Message}");
+            log(LogLevel.Warning, $"{file} is damaged and was set aside as {aside}: {error.Message}");
             return null;
         }
     }

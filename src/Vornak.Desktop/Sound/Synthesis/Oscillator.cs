@@ -3,8 +3,8 @@ namespace Vornak.Desktop.Sound;
 /// <summary>Turns a voice and a note into samples.</summary>
 internal static class Oscillator
 {
-    private const double VibratoRate = 5.5;
-    private const double SampleTime = 1.0 / Clip.SampleRate;
+    const double VibratoRate = 5.5;
+    const double SampleTime = 1.0 / Clip.SampleRate;
 
     public static float[] Render(Voice voice, double notePitch, double noteLength)
     {
@@ -41,7 +41,7 @@ internal static class Oscillator
         return samples;
     }
 
-    private static double Envelope(Voice voice, double time, double length)
+    static double Envelope(Voice voice, double time, double length)
     {
         double attack = Math.Min(1, time / voice.Attack);
         double decay = voice.Sustain + (1 - voice.Sustain) * Math.Exp(-Math.Max(0, time - voice.Attack) / voice.Decay);
@@ -49,7 +49,7 @@ internal static class Oscillator
         return attack * decay * release * release;
     }
 
-    private static double Shape(Wave wave, double phase, double step) => wave switch
+    static double Shape(Wave wave, double phase, double step) => wave switch
     {
         Wave.Sine => Math.Sin(Math.Tau * phase),
         Wave.Triangle => 4 * Math.Abs(Fraction(phase + 0.75) - 0.5) - 1,
@@ -58,19 +58,19 @@ internal static class Oscillator
     };
 
     /// <summary>A ramp with its jump rounded off, or high notes would alias.</summary>
-    private static double Saw(double phase, double step)
+    static double Saw(double phase, double step)
     {
         double ramp = 2 * phase - 1;
         if (phase < step) return ramp + Math.Pow(1 - phase / step, 2);
         return phase > 1 - step ? ramp - Math.Pow(1 + (phase - 1) / step, 2) : ramp;
     }
 
-    private static double Fraction(double value) => value - Math.Floor(value);
+    static double Fraction(double value) => value - Math.Floor(value);
 
     /// <summary>A state-variable filter, which stays stable while it is swept.</summary>
-    private struct Filter
+    struct Filter
     {
-        private double tangent, damping, band, low;
+        double tangent, damping, band, low;
 
         public void Tune(double cutoff, double resonance) =>
             (tangent, damping) = (Math.Tan(Math.PI * cutoff * SampleTime), 1 / resonance);

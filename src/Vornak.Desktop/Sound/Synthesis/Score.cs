@@ -13,7 +13,7 @@ internal readonly record struct Note(double Beat, double Beats, int Key, float F
 internal static partial class Score
 {
     public const int BeatsPerBar = 4;
-    private const int MiddleC = 60;
+    const int MiddleC = 60;
 
     public static List<Note> Read(Track track)
     {
@@ -34,7 +34,7 @@ internal static partial class Score
         return notes;
     }
 
-    private static double Append(List<Note> notes, string pattern, double beat, double step, int shift)
+    static double Append(List<Note> notes, string pattern, double beat, double step, int shift)
     {
         string[] tokens = Tokens(pattern);
         for (int i = 0; i < tokens.Length; i++)
@@ -47,7 +47,7 @@ internal static partial class Score
         return beat + tokens.Length * step;
     }
 
-    private static int Key(string name)
+    static int Key(string name)
     {
         if (name is "x" or "o") return MiddleC;
         if (!NoteName().IsMatch(name)) throw new InvalidDataException($"\"{name}\" is not a note.");
@@ -55,9 +55,9 @@ internal static partial class Score
         return MiddleC + 12 * (name[^1] - '4') + "C D EF G A B".IndexOf(name[0]) + accidental;
     }
 
-    private static string[] Tokens(string text) => text.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+    static string[] Tokens(string text) => text.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
 
-    private static int Number(Group group, int otherwise) =>
+    static int Number(Group group, int otherwise) =>
         group.Success ? int.Parse(group.Value, CultureInfo.InvariantCulture) : otherwise;
 
     [GeneratedRegex(@"^(?<name>\w+)(?<shift>[+-]\d+)?(\*(?<times>\d+))?$")]

@@ -6,7 +6,7 @@ namespace Vornak.Desktop.Sound;
 /// <summary>The recipes of every sound, by name.</summary>
 public sealed class SoundBook
 {
-    private static readonly JsonSerializerOptions Strict = new()
+    static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -14,8 +14,8 @@ public sealed class SoundBook
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private readonly Dictionary<string, Voice[]> instruments;
-    private readonly Dictionary<string, Recipe> recipes;
+    readonly Dictionary<string, Voice[]> instruments;
+    readonly Dictionary<string, Recipe> recipes;
 
     public SoundBook(string folder)
     {
@@ -27,7 +27,7 @@ public sealed class SoundBook
 
     public Clip Render(string name) => new Synthesiser(recipes[name], instruments).Render();
 
-    private static Dictionary<string, T> Read<T>(string folder, string file)
+    static Dictionary<string, T> Read<T>(string folder, string file)
     {
         try
         {

@@ -3,14 +3,14 @@ namespace Vornak.Desktop.Sound;
 /// <summary>Plays a recipe into a clip.</summary>
 internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voice[]> instruments)
 {
-    private const int Echoes = 3;
-    private const double EchoBeats = 0.75;
+    const int Echoes = 3;
+    const double EchoBeats = 0.75;
 
-    private readonly double beatSeconds = 60 / recipe.Tempo;
-    private readonly List<(float[] Samples, int Start, float Gain, float Pan)> sounds = [];
+    readonly double beatSeconds = 60 / recipe.Tempo;
+    readonly List<(float[] Samples, int Start, float Gain, float Pan)> sounds = [];
 
     // Music repeats itself, so most notes have been rendered before.
-    private readonly Dictionary<(Voice Voice, int Key, double Beats), float[]> rendered = [];
+    readonly Dictionary<(Voice Voice, int Key, double Beats), float[]> rendered = [];
 
     public Clip Render()
     {
@@ -23,7 +23,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voi
         return new Clip(Array.ConvertAll(mix, sample => (short)(sample * scale)), recipe.Peak);
     }
 
-    private void Play(Track track)
+    void Play(Track track)
     {
         if (!instruments.TryGetValue(track.Instrument, out var voices))
             throw new InvalidDataException($"\"{track.Instrument}\" is not an instrument.");
@@ -36,7 +36,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voi
         }
     }
 
-    private void Play(Track track, Voice voice, Note note)
+    void Play(Track track, Voice voice, Note note)
     {
         if (!rendered.TryGetValue((voice, note.Key, note.Beats), out float[]? samples))
             rendered[(voice, note.Key, note.Beats)] = samples = Oscillator.Render(voice, note.Pitch, note.Beats * beatSeconds);
@@ -49,7 +49,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voi
         }
     }
 
-    private float[] Mix()
+    float[] Mix()
     {
         int frames = recipe.LoopBars > 0
             ? Clip.Frames(recipe.LoopBars * Score.BeatsPerBar * beatSeconds)

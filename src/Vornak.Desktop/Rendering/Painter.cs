@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Vornak.Desktop.Rendering;
+
+/// <summary>Draws the running game onto a graphics device, sharp at whatever size that has.</summary>
+/// <param name="isPatient">Prefers a perfect picture to a punctual one.</param>
+internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isPatient = false) : IPainter, IDisposable
+{
+    readonly QuadBatch batch = new(device);
+    readonly RasterCache rasters = new(device, isPatient);
+    readonly ConcurrentDictionary<Sprite, SpritePicture> sprites = new();
+    readonly WhitePicture white = new();
+    Letterbox letterbox;
+
+    /// <summary>Reads all the art ahead of need, because reading an SVG takes far longer than drawing it.</summary>
+    public void WarmUp() => Task.Run(() =>
+    {
+        var art = Path.Combine(Content.Folder, "art");
+        foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
+            foreach (var sprite in Sprite.Frames(name)) _ = PictureOf(sprite).Drawing;
+        }
+    });
+
+    public void DrawFrame(int width, int height)
+    {
+        letterbox = new Letterbox(width, height);
+        device.Viewport = new Viewport(0, 0, width, height);
+        device.Clear(Xna.Color.Black);
+        rasters.BeginFrame();
+        batch.Begin();
+        App.Draw(this);
+        batch.Clip(new Xna.Rectangle(0, 0, width, height));
+        batch.Flush();
+    }
+
+    public void Clip(Area area)
+    {
+        var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(area.Min.X, area.Max.Y)));
+        var bottomRight = Vector2.Round(letterbox.ToWindow(new Vector2(area.Max.X, area.Min.Y)));
+        var size = Vector2.Max(bottomRight - topLeft, Vector2.Zero);
+        batch.Clip(new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y));
+    }
+
+    public void Paint(in Quad quad)
+    {
+        if (!float.IsFinite(quad.Magnification)) return;
+        Picture picture = quad.Sprite is null ? white : PictureOf(quad.Sprite);
+        var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
+        var corners = batch.Next(raster.Page.Texture);
+        ReadOnlySpan<Vertex> vertices = [quad.A, quad.B, quad.C, quad.D];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, uv, color) = vertices[i];
+            corners[i] = Corner(letterbox.ToWindow(position), raster.Uv.At(uv), Premultiplied(color, quad.IsAdditive));
+        }
+    }
+
+    public void Paint(in Glyph glyph)
+    {
+        var picture = fonts.PictureOf(glyph.CodePoint, glyph.Outline);
+        var size = glyph.Up.Length();
+        if (picture.IsBlank || !float.IsNormal(size)) return;
+
+        var raster = rasters.Get(picture, picture.ScaleFor(size, letterbox.Density));
+        var pen = letterbox.ToWindow(glyph.Origin);
+        var right = letterbox.ToWindow(glyph.Origin + glyph.Right) - pen;
+        var down = letterbox.ToWindow(glyph.Origin - glyph.Up) - pen;
+        // A level baseline between two rows of pixels keeps the horizontal strokes crisp.
+        if (glyph.Right.Y == 0) pen.Y = MathF.Round(pen.Y);
+
+        var covers = new Area(new(raster.Covers.Left, raster.Covers.Bottom), new(raster.Covers.Right, raster.Covers.Top));
+        var color = Premultiplied(glyph.Color, isAdditive: false);
+        var corners = batch.Next(raster.Page.Texture);
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (var i = 0; i < shares.Length; i++)
+        {
+            var em = covers.At(shares[i]);
+            corners[i] = Corner(pen + right * em.X + down * em.Y, raster.Uv.At(shares[i]), color);
+        }
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        rasters.Dispose();
+    }
+
+    SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));
+
+    static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, Xna.Color color) =>
+        new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, new Xna.Vector2(uv.X, uv.Y));
+
+    // With premultiplied colour, light that covers nothing is simply added: no change of blending, so no new batch.
+    static Xna.Color Premultiplied(Color color, bool isAdditive)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        return new Xna.Color(color.R * alpha, color.G * alpha, color.B * alpha, isAdditive ? 0 : alpha);
+    }
+}

@@ -1,0 +1,46 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Vornak.Desktop.Rendering;
+
+/// <summary>Draws the running game as the window would, but into a picture. It needs no display.</summary>
+public sealed class Photographer : IDisposable
+{
+    readonly Game host = new();
+    readonly Painter painter;
+    readonly RenderTarget2D film;
+
+    public Photographer(SystemFonts fonts, int width, int height)
+    {
+        IGraphicsDeviceManager graphics = new GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
+        graphics.CreateDevice();
+        painter = new Painter(host.GraphicsDevice, fonts, isPatient: true);
+        film = new RenderTarget2D(host.GraphicsDevice, width, height);
+    }
+
+    /// <summary>Draws a frame without keeping it.</summary>
+    public void Draw()
+    {
+        host.GraphicsDevice.SetRenderTarget(film);
+        painter.DrawFrame(film.Width, film.Height);
+        host.GraphicsDevice.SetRenderTarget(null);
+    }
+
+    public void SavePng(string path)
+    {
+        Draw();
+        var pixels = new byte[film.Width * film.Height * 4];
+        film.GetData(pixels);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        film.Dispose();
+        painter.Dispose();
+        host.Dispose();
+    }
+}

@@ -1,0 +1,40 @@
+using SkiaSharp;
+using Svg;
+using Svg.Skia;
+
+namespace Vornak.Desktop.Rendering;
+
+/// <summary>A sprite's SVG, in design pixels.</summary>
+internal sealed class SpritePicture(Sprite sprite) : Picture
+{
+    const float SmallestSide = 12, LargeSide = 1024, LargestSide = 4000;
+
+    readonly Lazy<SKSvg> document = new(() => Parse(sprite));
+    readonly float side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+
+    // A sprite from a downloaded bundle must not make the game read files or addresses.
+    static SpritePicture() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
+
+    public SKPicture? Drawing => document.Value.Picture;
+
+    public override float ScaleFor(float zoom, float density)
+    {
+        zoom = MathF.Max(zoom, SmallestSide / side);
+        return MathF.Min(density * StepUp(zoom, stepsPerOctave: side * zoom > LargeSide ? 1 : 4), LargestSide / side);
+    }
+
+    protected override SKRect BoundsAt(float scale) => SKRect.Create(sprite.Size.X, sprite.Size.Y);
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        if (Drawing is { } drawing) canvas.DrawPicture(drawing);
+    }
+
+    static SKSvg Parse(Sprite sprite)
+    {
+        var svg = new SKSvg();
+        try { svg.FromSvg(sprite.ToSvg()); }
+        catch (Exception error) { Log.Fault($"The sprite '{sprite.Name}' cannot be drawn: {error.Message}"); }
+        return svg;
+    }
+}

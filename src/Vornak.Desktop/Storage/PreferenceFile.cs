@@ -1,0 +1,38 @@
+namespace Vornak.Desktop.Storage;
+
+/// <summary>The preference store, as one JSON file.</summary>
+public sealed class PreferenceFile : IPreferenceStore
+{
+    readonly JsonFile<Dictionary<string, string>> file;
+    readonly Dictionary<string, string> values;
+    bool hasChanged;
+
+    public PreferenceFile(string path, Action<LogLevel, string> log)
+    {
+        file = new(path, log);
+        values = file.Load();
+    }
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string? value)
+    {
+        if (Get(key) == value) return;
+        if (value is null) values.Remove(key);
+        else values[key] = value;
+        hasChanged = true;
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        hasChanged = true;
+    }
+
+    public void Save()
+    {
+        if (!hasChanged) return;
+        hasChanged = false;
+        file.Save(values);
+    }
+}

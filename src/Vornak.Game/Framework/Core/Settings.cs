@@ -1,0 +1,47 @@
+namespace Vornak.Framework;
+
+/// <summary>What differs between installations. An empty address is not set, and the button that would open it is hidden.</summary>
+/// <remarks>Not a record, whose text form would carry the salt and the key into a log.</remarks>
+public sealed class Settings
+{
+    static readonly PerRun<Settings> current = new(() => new Settings());
+
+    /// <summary>Set by whoever boots the game, before the first scene.</summary>
+    public static Settings Current { get => current.Value; set => current.Value = value; }
+
+    /// <summary>The game server, without a trailing slash.</summary>
+    public string ServerAddress { get; set; } = "";
+
+    /// <summary>Where static-data files are; the game server unless set.</summary>
+    public string StorageAddress { get => field == "" ? ServerAddress : field; set; } = "";
+
+    /// <summary>Where asset bundles are, with a trailing slash; the game server unless set.</summary>
+    public string AssetAddress { get => field == "" ? ServerAddress + "/" : field; set; } = "";
+
+    /// <summary>Signs requests; the server must use the same.</summary>
+    public string RequestSalt { get; set; } = "5d0c7e52-91b4-4a6f-8c3d-27f1e9a0b648";
+
+    /// <summary>Keys the hashes of what is saved locally.</summary>
+    public string ProjectKey { get; set; } = "b83f1a64-0e57-4d92-a7c1-6f29d4e8035b";
+
+    public string StorePage { get; set; } = "";
+    public string IosStorePage { get; set; } = "";
+    public string TermsPage { get; set; } = "";
+    public string PrivacyPage { get; set; } = "";
+    public string CommunityPage { get; set; } = "";
+    public string SharePicture { get; set; } = "";
+
+    public string RewardedAdUnit { get; set; } = "00000000000000000000000000000001";
+    public string InterstitialAdUnit { get; set; } = "00000000000000000000000000000002";
+
+    public string LeaderboardId { get; set; } = "best-score";
+
+    public string[] AchievementIds { get; set; } =
+        ["kills-1k", "kills-5k", "kills-20k", "kills-100k", "kills-500k", "kills-1m", "wave-2", "wave-5", "wave-8", "wave-10"];
+
+    /// <summary>The attribute by which the cloud user table knows a record.</summary>
+    public string CloudTableKey { get; set; } = "id";
+
+    /// <summary>Shows the developer tools.</summary>
+    public bool Developer { get; set; }
+}
