@@ -1,0 +1,120 @@
+namespace Vornak.Battle;
+
+/// <summary>A bullet's hit body: it finds enemies, deals the damage and then needs a moment to re-arm.</summary>
+public class IngameBullet : BaseUnit
+{
+    const float EffectScatter = 0.1f;
+
+    public BaseBullet linkedBullet = null!;
+    public float rayLength = 1;
+    public float originScale = 0.04f;
+
+    /// <summary>Off for the kinds that report their contacts themselves.</summary>
+    public bool isNeedRayCast = true;
+    public bool isBox;
+    public bool setEffectDirAsHeadDir = true;
+
+    double reinforceKitRate;
+    float currentDelay;
+    float maxDelay = 0.1f;
+
+    public override double Current_Hp
+    {
+        get => base.Current_Hp;
+        set
+        {
+            base.Current_Hp = value;
+            if (base.Current_Hp <= 0) EndUnlessPiercing();
+        }
+    }
+
+    /// <summary>The damage of one hit. It comes from the weapon, whatever was stored here.</summary>
+    public override double Power
+    {
+        get
+        {
+            if (reinforceKitRate <= 0 && ReinforceBullet.IsReinforceBulletOn
+                && linkedBullet.linkedItem.GetEquipableType() == ReinforceBullet.ReinforceType)
+            {
+                reinforceKitRate = ReinforceBullet.ReinforcePower;
+            }
+            return linkedBullet.AttackPowerOnGame * ((TankManager.Instance?.PowerUpRate ?? 1) + reinforceKitRate);
+        }
+    }
+
+    public float RayLength => originScale * Owner.Scale * rayLength;
+
+    public Vector2 RayhitPos => Owner.Position - Owner.Right * originScale;
+
+    public void SetMaxTriggerDelay(float delay) => maxDelay = delay;
+
+    public void Init()
+    {
+        (reinforceKitRate, currentDelay) = (0, 0);
+        Max_Hp = 1;
+        SetTrigger(true);
+    }
+
+    public void Heal() => IngameTank.Instance?.Heal(Power);
+
+    public override void ColliderTrigger(BaseUnit? unit)
+    {
+        if (!GetIsAbleTrigger()) return;
+        linkedBullet.TriggerCol();
+        if (unit is not { IsLive: true }) return;
+
+        if (!unit.isDeadAlready) BulletGetHit(unit);
+        base.ColliderTrigger(unit);
+        SetTrigger(false);
+    }
+
+    /// <summary>A hit that lands whatever the re-arm time.</summary>
+    public void ForceHit(BaseUnit unit)
+    {
+        SetTrigger(true);
+        ColliderTrigger(unit);
+    }
+
+    public override void ShowDmgProcess(double dmg, BaseUnit unit)
+    {
+        if (!unit.isNeedToShowDmg) return;
+        var target = unit.Owner.Position;
+        unit.ShowDamageUI(dmg, linkedBullet.IsNeedSetParent ? target : (Owner.Position + target) / 2);
+    }
+
+    public virtual void BulletGetHit(BaseUnit? targetUnit)
+    {
+        if (linkedBullet.bulletEffectIndex >= 0)
+        {
+            var place = targetUnit is { IsLive: true }
+                ? targetUnit.Owner.Position + Chance.InsideUnitCircle() * EffectScatter
+                : Owner.Position;
+            var facing = setEffectDirAsHeadDir ? Owner.Up : Vector2.UnitY;
+            ShowEffect(linkedBullet.bulletEffectIndex, linkedBullet.PromotionLevel, place, facing, 1);
+        }
+        EndUnlessPiercing();
+    }
+
+    protected override void OnEnable() => Init();
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isNeedRayCast || !GetIsAbleTrigger()) return;
+        var found = isBox
+            ? Physics.BoxCast(Owner.Position, new Vector2(RayLength), layerMask)
+            : Physics.Raycast(RayhitPos, Owner.Right, RayLength, layerMask);
+        if (found?.Owner.Find<IngameEnemy>() is { } enemy) ColliderTrigger(enemy);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!GetIsAbleTrigger() && (currentDelay += Time.Delta) < maxDelay) return;
+        currentDelay = 0;
+        SetTrigger(true);
+    }
+
+    void EndUnlessPiercing()
+    {
+        if (!linkedBullet.data.isThroughable) linkedBullet.PushBullet(BaseBullet.EBulletState.Dead);
+    }
+}
