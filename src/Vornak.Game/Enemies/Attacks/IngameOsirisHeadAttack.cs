@@ -1,0 +1,14 @@
+namespace Vornak.Enemies;
+
+/// <summary>A beam stretched from a boss's head to its target. Unscaled, it reaches five units along its own down direction.</summary>
+public sealed class IngameOsirisHeadAttack : IngameEnemyAttack
+{
+    const float ScalePerUnit = 0.2f;
+
+    public void SetTarget(SceneObject targetTrs)
+    {
+        var way = targetTrs.Position - Owner.Position;
+        Owner.LocalScale = Owner.LocalScale.WithY(way.Length() * ScalePerUnit);
+        Owner.Up = -way;
+    }
+}
