@@ -1,0 +1,9 @@
+namespace Vornak.Lobby;
+
+/// <summary>Keeps its own object for one language.</summary>
+public sealed class ActiveByLanguage : Component
+{
+    public SystemLanguage useLanguage;
+
+    protected override void OnStart() => this.WhenLoaded(() => Owner.SetActive(User.language == useLanguage.ToString()));
+}

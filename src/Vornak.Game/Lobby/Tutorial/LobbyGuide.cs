@@ -1,0 +1,10 @@
+namespace Vornak.Lobby;
+
+/// <summary>A lobby button that explains what the player is missing and offers to put it right.</summary>
+public abstract class LobbyGuide : Component
+{
+    const string Tag = "socialGuide";
+
+    protected static void Offer(string messageId, string actionId, Action action) => AlertManager.Instance.CallbackAlert(
+        Language.Get(Tag, messageId), Language.Get(Tag, actionId), action, Language.Get("overwrite", "cancel"), null, true, -1, false, BuyType.Dia);
+}
