@@ -15,6 +15,9 @@ public sealed class SpriteRenderer : Renderer
 
     public bool IsAdditive { get; set; }
 
+    /// <summary>How brightly it lights up, 0 to 1. A tint can only darken.</summary>
+    public float Flash { get; set; }
+
     /// <summary>A size in world units in place of the sprite's own. A sprite with a border keeps it.</summary>
     public Vector2? Size { get; set; }
 
@@ -36,6 +39,8 @@ public sealed class SpriteRenderer : Renderer
         }
         area = Area.Around(Vector2.Zero, size * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1));
         var part = Mask?.PartShownOf(area, Owner) ?? Area.Unit;
-        if (!part.IsEmpty) brush.Stretch(Sprite, area, part, Color, IsAdditive);
+        if (part.IsEmpty) return;
+        brush.Stretch(Sprite, area, part, Color, IsAdditive);
+        if (Flash > 0) brush.Stretch(Sprite, area, part, Color.White.WithAlpha(Flash * Color.A), isAdditive: true);
     }
 }

@@ -38,6 +38,7 @@ public readonly struct Wait
 
     static IEnumerator<Wait> Progress(float seconds, Action<float> step, bool isRealTime)
     {
+        if (seconds <= 0) step(1);
         for (var elapsed = 0f; elapsed < seconds;)
         {
             elapsed += isRealTime ? Time.RealDelta : Time.Delta;
