@@ -1,0 +1,52 @@
+namespace Vornak.Framework;
+
+/// <summary>All pools of the scene. Every accessor takes an object out of its pool.</summary>
+public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
+{
+    public DragItemPool dragPool = null!;
+    public EquipableItemPool equipableItemPool = null!;
+    public ArrowWarningPool arrowWarningPool = null!;
+    public DamageUIPool damageUIPool = null!;
+    public AttackAreaGuidePool attackAreaGuidePool = null!;
+    public BuffListPool buffListPool = null!;
+
+    public BulletPoolGroup bulletPoolGroup = null!;
+    public EnemiesPoolGroup enemiesPoolGroup = null!;
+    public BossPoolGroup bossPoolGroup = null!;
+    public EnemyAttackPoolGroup enemyAttackPoolGroup = null!;
+    public EffectPoolGroup effectPoolGroup = null!;
+    public IngameItemPoolGroup ingameItemPoolGroup = null!;
+
+    public static new NewObjectPoolManager Instance => LookUp() ?? Scene.Create<NewObjectPoolManager>(nameof(NewObjectPoolManager));
+
+    public DraggingItem dragItem => dragPool.Pop();
+    public EquipableItem equipableItem => equipableItemPool.Pop();
+    public WarningArrow warningArrow => arrowWarningPool.Pop();
+    public DamageUI damageUI => damageUIPool.Pop();
+    public AttackAreaGuide attackArea => attackAreaGuidePool.Pop();
+    public BuffList buffList => buffListPool.Pop();
+
+    public int BulletKindCount => bulletPoolGroup.Count;
+    public int EnemiesKindCount => enemiesPoolGroup.Count;
+    public int BossKindCount => bossPoolGroup.Count;
+    public int EnemyAttackKindCount => enemyAttackPoolGroup.Count;
+    public int EffectKindCount => effectPoolGroup.Count;
+    public int IngameItemKindCount => ingameItemPoolGroup.Count;
+
+    public EnemiesPoolGroup EnemiesPoolsGroup => enemiesPoolGroup;
+    public BossPoolGroup BossPoolsGroup => bossPoolGroup;
+
+    protected override Latecomer Latecomer => Latecomer.IsRemoved;
+
+    public BaseBullet GetBulletByIndex(int index) => bulletPoolGroup.GetPoolByIndex(index).Pop();
+
+    public IngameEnemy GetEnemyByIndex(int index) => enemiesPoolGroup.GetPoolByIndex(index).Pop();
+
+    public IngameBoss GetBossByIndex(int index) => bossPoolGroup.GetPoolByIndex(index).Pop();
+
+    public IngameEnemyAttack GetEnemyAttackByIndex(int index) => enemyAttackPoolGroup.GetPoolByIndex(index).Pop();
+
+    public EffectController GetEffectByIndex(int index) => effectPoolGroup.GetPoolByIndex(index).Pop();
+
+    public IngameItem GetIngameItemByIndex(int index) => ingameItemPoolGroup.GetPoolByIndex(index).Pop();
+}
