@@ -57,7 +57,7 @@ public partial class BaseBullet : Component, IPoolableObj
     protected override void OnCreate()
     {
         linkedIngameBullet ??= Owner.Get<IngameBullet>();
-        EventManager.Instance.AddListener(ConstValue.EventPushBullet, this, _ => PushBullet(EBulletState.Etc));
+        this.Listen(ConstValue.EventPushBullet, () => PushBullet(EBulletState.Etc));
     }
 
     protected override void OnDisable()

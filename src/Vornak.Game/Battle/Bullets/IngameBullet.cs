@@ -38,7 +38,7 @@ public class IngameBullet : BaseUnit
             {
                 reinforceKitRate = ReinforceBullet.ReinforcePower;
             }
-            return linkedBullet.AttackPowerOnGame * ((TankManager.Instance?.PowerUpRate ?? 1) + reinforceKitRate);
+            return linkedBullet.AttackPowerOnGame * ((TankManager.Current?.PowerUpRate ?? 1) + reinforceKitRate);
         }
     }
 
@@ -55,7 +55,7 @@ public class IngameBullet : BaseUnit
         SetTrigger(true);
     }
 
-    public void Heal() => IngameTank.Instance?.Heal(Power);
+    public void Heal() => IngameTank.Current?.Heal(Power);
 
     public override void ColliderTrigger(BaseUnit? unit)
     {
@@ -101,8 +101,8 @@ public class IngameBullet : BaseUnit
     {
         if (!isNeedRayCast || !GetIsAbleTrigger()) return;
         var found = isBox
-            ? Physics.BoxCast(Owner.Position, new Vector2(RayLength), layerMask)
-            : Physics.Raycast(RayhitPos, Owner.Right, RayLength, layerMask);
+            ? Physics.Box(Owner.Position, new Vector2(RayLength), mask: layerMask)
+            : Physics.Ray(RayhitPos, Owner.Right, RayLength, layerMask)?.Collider;
         if (found?.Owner.Find<IngameEnemy>() is { } enemy) ColliderTrigger(enemy);
     }
 

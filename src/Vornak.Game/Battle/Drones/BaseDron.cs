@@ -70,12 +70,11 @@ public class BaseDron : Component
 
     protected override void OnCreate()
     {
-        EventManager.Instance.AddListener(ConstValue.EventInGameStart, this, _ => EventListenGameStart());
-        EventManager.Instance.AddListener(ConstValue.EventInGameEnd, this, _ => EventListenGameEnd());
-        EventManager.Instance.AddListener(ConstValue.EventInGameForcedEnd, this, _ => EventListenGameEnd());
+        this.Listen(ConstValue.EventInGameStart, EventListenGameStart);
+        this.ListenToBattleEnd(EventListenGameEnd);
     }
 
-    IEnumerator<Wait> IeStartFollowPoint(SceneObject followerTrs)
+    Steps IeStartFollowPoint(SceneObject followerTrs)
     {
         Owner.SetParent(null);
         while (IsOnGame)
@@ -85,7 +84,7 @@ public class BaseDron : Component
         }
     }
 
-    IEnumerator<Wait> IeAutoDectingEnemy()
+    Steps IeAutoDectingEnemy()
     {
         var followOffset = DronSlot.equipedItemData?.itemIndex == StalkerIndex ? StalkingDistance : 0;
         Owner.SetParent(null);
@@ -107,7 +106,7 @@ public class BaseDron : Component
         return prey is null ? waves.ingameEnemies[0] : Chance.Pick(waves.ingameEnemies);
     }
 
-    IEnumerator<Wait> IeSpinDron()
+    Steps IeSpinDron()
     {
         while (IsOnGame)
         {

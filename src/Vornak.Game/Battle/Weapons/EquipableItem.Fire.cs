@@ -7,7 +7,7 @@ public partial class EquipableItem
     Sequence attackCor, stopAttckCor, simulationAttackCor;
 
     /// <summary>The factor on every pause between shots.</summary>
-    public float AttackSpeedRate => TankManager.Instance?.AttackSpeedRate ?? 1;
+    public float AttackSpeedRate => TankManager.Current?.AttackSpeedRate ?? 1;
 
     public bool IsStopAttackForWhile => stopAttckCor.IsRunning;
 
@@ -58,13 +58,13 @@ public partial class EquipableItem
         return bullet;
     }
 
-    IEnumerator<Wait> IeStartAttack()
+    Steps IeStartAttack()
     {
         if (data.containBullet is null) yield break;
         yield return Wait.For(data.shootDelay > 0 ? FireVolleys() : HoldBullets());
     }
 
-    IEnumerator<Wait> FireVolleys()
+    Steps FireVolleys()
     {
         while (true)
         {
@@ -81,7 +81,7 @@ public partial class EquipableItem
 
     bool IsPausing(float waited, float delay) => waited < delay * AttackSpeedRate;
 
-    IEnumerator<Wait> HoldBullets()
+    Steps HoldBullets()
     {
         childBullets.Clear();
         while (childBullets.Count < data.shootPos.Length)
@@ -95,7 +95,7 @@ public partial class EquipableItem
         }
     }
 
-    IEnumerator<Wait> IeStopAttackForAWhile(float duration)
+    Steps IeStopAttackForAWhile(float duration)
     {
         Wear(EffectKind.Paralysis).Push(duration);
         StopAttack();

@@ -1,23 +1,25 @@
 namespace Vornak.Battle;
 
-public partial class EquipableItem
+public partial class EquipableItem : IColliderPressHandler
 {
     /// <summary>Something covers the garage, or the tank is not the player's to change just now.</summary>
     static bool IsGarageClosed =>
         PlayerDataSaveManager.Instance.IsLoadingPanelOn
-        || RankingManager.Instance is not null
+        || RankingManager.Current is not null
         || TankManager.Instance.IsPlayingGame
-        || FreeCoinPanelManager.Instance?.IsPopupOn == true
-        || AdsRewardDiaManager.Instance?.CanvasEnabled == true
-        || DailyRewardManager.Instance?.CanvasOnEnabled == true
-        || AlertManager.Instance?.IsAnyAlertOn == true
-        || PopUpManager.Instance?.IsPopupOn == true
-        || SettingManager.Instance?.IsSettingPanelOn == true
-        || SlotMachineManager.Instance?.IsRoulettePageOn == true
-        || ShopManager.Instance?.IsShopActive == true
-        || LotteryManager.Instance?.IsLotteryPanelOn == true
-        || RankGroupManager.Instance?.IsRankPanelOn == true
-        || PlanetManager.Instance?.IsPlanetPanelOn == true;
+        || FreeCoinPanelManager.Current?.IsPopupOn == true
+        || AdsRewardDiaManager.Current?.CanvasEnabled == true
+        || DailyRewardManager.Current?.CanvasOnEnabled == true
+        || AlertManager.Current?.IsAnyAlertOn == true
+        || PopUpManager.Current?.IsPopupOn == true
+        || SettingManager.Current?.IsSettingPanelOn == true
+        || SlotMachineManager.Current?.IsRoulettePageOn == true
+        || ShopManager.Current?.IsShopActive == true
+        || LotteryManager.Current?.IsLotteryPanelOn == true
+        || RankGroupManager.Current?.IsRankPanelOn == true
+        || PlanetManager.Current?.IsPlanetPanelOn == true;
+
+    public void OnColliderPress() => UnequipItemProcess();
 
     /// <summary>Lifts the weapon off its mount and into a drag.</summary>
     public void UnequipItemProcess()

@@ -15,7 +15,7 @@ public partial class EquipableItem
         (this.rotationDir, this.rotaionAngle) = (rotationDir, rotaionAngle);
 
     /// <summary>Sweeps a main gun to and fro over its mount's arc, or round and round.</summary>
-    IEnumerator<Wait> IeStartRotation()
+    Steps IeStartRotation()
     {
         if (linkedSlot is null) yield break;
         SetRotationDirection(linkedSlot.linkedItemRotationDir, linkedSlot.linkedRotaionAngleAmount);

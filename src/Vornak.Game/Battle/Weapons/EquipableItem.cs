@@ -69,9 +69,9 @@ public partial class EquipableItem : Item, IPoolableObj
 
     protected override void OnCreate()
     {
-        EventManager.Instance.AddListener(ConstValue.EventInGameStart, this, _ => StartBattle());
-        EventManager.Instance.AddListener(ConstValue.EventInGameEnd, this, _ => FinishBattle());
-        EventManager.Instance.AddListener(ConstValue.EventInGameForcedEnd, this, _ => StandDown());
+        this.Listen(ConstValue.EventInGameStart, StartBattle);
+        this.Listen(ConstValue.EventInGameEnd, FinishBattle);
+        this.Listen(ConstValue.EventInGameForcedEnd, StandDown);
     }
 
     void StartBattle()

@@ -48,7 +48,7 @@ public class ThorBullet : BaseBullet
         if (other.Owner.Find<BaseUnit>() is { } unit) linkedIngameBullet.ForceHit(unit);
     }
 
-    IEnumerator<Wait> IeAttack(float delay)
+    Steps IeAttack(float delay)
     {
         while (true)
         {

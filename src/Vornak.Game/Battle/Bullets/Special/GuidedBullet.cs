@@ -15,7 +15,7 @@ public class GuidedBullet : BaseBullet
 
     public bool IsHaveTarget => DetectedTargetTrs is { IsActive: true };
 
-    static bool IsSimulation => TankManager.Instance?.IsSimulation == true;
+    static bool IsSimulation => TankManager.Current?.IsSimulation == true;
 
     protected override void InitBullet(Vector2 startPos, Vector2 dir)
     {
@@ -45,7 +45,7 @@ public class GuidedBullet : BaseBullet
     {
         if (SinceLaunch < nextSearch) return;
         nextSearch += SearchInterval;
-        if (!IsHaveTarget && MonsterSpawnManager.Instance?.ingameEnemies is { Count: > 0 } live)
+        if (!IsHaveTarget && MonsterSpawnManager.Current?.ingameEnemies is { Count: > 0 } live)
         {
             DetectedTargetTrs = Chance.Pick(live).Owner;
         }

@@ -26,7 +26,7 @@ public class SpreadBullet : BaseBullet
         cellCount + cellCount * promotionLv / 2 + ExtraCellsPerGeneration * (Generations - currentSpreadCount);
 
     // The preview's little window would drown in a second generation.
-    int Generations => TankManager.Instance?.IsSimulation == true ? PreviewGenerations : maxSpreadCount;
+    int Generations => TankManager.Current?.IsSimulation == true ? PreviewGenerations : maxSpreadCount;
 
     public void SetSpreadCount(int spreadCount) => currentSpreadCount = spreadCount;
 
