@@ -56,13 +56,13 @@ public sealed class SupplierManager : SceneSingleton<SupplierManager>
     protected override void OnStart()
     {
         this.Listen(ConstValue.EventInGameStart, () => placing = After(SecondsBeforeBoxes, EventGameStart));
-        this.OnBattleOver(EventGameEnd);
+        this.ListenToBattleEnd(EventGameEnd);
     }
 
     void EndBattleIfNoneIsLeft()
     {
         if (boxes.Count > 0 || !TankManager.Instance.isOnGame) return;
-        EventManager.Instance.EventPost(ConstValue.EventTankDestory, this);
-        EventManager.Instance.EventPost(ConstValue.EventInGameEnd, this);
+        this.Post(ConstValue.EventTankDestory);
+        this.Post(ConstValue.EventInGameEnd);
     }
 }

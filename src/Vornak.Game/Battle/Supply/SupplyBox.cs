@@ -58,7 +58,7 @@ public sealed class SupplyBox : BaseUnit
         ColliderTrigger(unit);
     }
 
-    IEnumerator<Wait> IeAddCoin()
+    Steps IeAddCoin()
     {
         for (var gathered = 0f; current_hp > 0; gathered += Time.Delta)
         {

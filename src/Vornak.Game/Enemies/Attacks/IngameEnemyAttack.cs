@@ -78,7 +78,7 @@ public class IngameEnemyAttack : IngameEnemy
         else attackPool.Push(this);
     }
 
-    IEnumerator<Wait> IePushItInSec()
+    Steps IePushItInSec()
     {
         for (var lived = 0f; lived < lifeTime; lived += Time.Delta)
         {

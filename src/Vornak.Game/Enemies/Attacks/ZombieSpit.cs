@@ -12,7 +12,7 @@ public class ZombieSpit : IngameEnemyAttack
 
     protected override float TankSlowRate => 0.85f;
 
-    public override IEnumerator<Wait> IeMoveByTrs(SceneObject targetTrs)
+    public override Steps IeMoveByTrs(SceneObject targetTrs)
     {
         var way = targetTrs.Position - Owner.Position;
         var stop = Owner.Position + way * (isNeedToAttackBeyondTarget ? BeyondFactor : 1);

@@ -38,7 +38,7 @@ public sealed class InGameDogEnemy : IngameEnemy
         Advance(move_speed);
     }
 
-    public override IEnumerator<Wait> IeMoveByTrs(SceneObject targetTrs)
+    public override Steps IeMoveByTrs(SceneObject targetTrs)
     {
         while (true)
         {
@@ -55,11 +55,11 @@ public sealed class InGameDogEnemy : IngameEnemy
     public override void DestroySelf()
     {
         Burst(EffectKind.Explosion, 0.5f);
-        if (Owner.IsActive) Sfx.DogGone.Play();
+        if (Owner.IsActive) Sfx.Play(Sfx.DogDestroyed);
         base.DestroySelf();
     }
 
-    IEnumerator<Wait> IeMoveToForward(SceneObject target, float runningTime)
+    Steps IeMoveToForward(SceneObject target, float runningTime)
     {
         patternAnimationHelper.Owner.SetActive(true);
         yield return Wait.Over(madRunDelay, _ => SetDir(target.Position - Owner.Position));

@@ -17,7 +17,7 @@ public sealed class InGameSpitEnemy : IngameEnemy
         StartSequence(IeSpit());
     }
 
-    IEnumerator<Wait> IeSpit()
+    Steps IeSpit()
     {
         while (true)
         {

@@ -56,7 +56,7 @@ public sealed class IngameParao : IngameEnemy
         RestartSequence(ref attackCor, IeSpinksAttack());
     }
 
-    IEnumerator<Wait> IeSpinksAttack()
+    Steps IeSpinksAttack()
     {
         while (true)
         {

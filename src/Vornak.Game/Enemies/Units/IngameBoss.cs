@@ -22,14 +22,14 @@ public class IngameBoss : IngameEnemy
 
     public void ShowHpView()
     {
-        uiManager = NewInGameUIManager.Instance;
+        uiManager = NewInGameUIManager.Current;
         uiManager?.PlayBossTextAnim(true);
     }
 
     public override void ColliderTrigger(BaseUnit? unit)
     {
         if (isDeadAlready) return;
-        Sfx.BossTouch.Play();
+        Sfx.Play(Sfx.BossTouched);
         base.ColliderTrigger(unit);
     }
 
@@ -42,7 +42,7 @@ public class IngameBoss : IngameEnemy
     {
         Burst(EffectKind.BigBurst, 1);
         CameraController.Instance.ShakeEffect(DeathShake);
-        Sfx.BossGone.Play();
+        Sfx.Play(Sfx.BossDestroyed);
         base.DestroySelf();
     }
 
@@ -59,6 +59,6 @@ public class IngameBoss : IngameEnemy
     // A late bullet that finishes a boss already leaving with the battle must not start a wave in the lobby.
     protected override void AnnounceKill()
     {
-        if (!IsAlreadyStartDestroy) EventManager.Instance.EventPost(ConstValue.EventBossDestory, this);
+        if (!IsAlreadyStartDestroy) this.Post(ConstValue.EventBossDestory);
     }
 }

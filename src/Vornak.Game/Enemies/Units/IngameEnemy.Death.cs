@@ -33,8 +33,8 @@ public partial class IngameEnemy
     {
         leaveInFrame = null;
         ShowDieEffect();
-        Sfx.EnemyGone.Play();
-        EventManager.Instance.EventPost(ConstValue.EventEnemyPushed, this);
+        Sfx.Play(Sfx.EnemyDestroyed);
+        this.Post(ConstValue.EventEnemyPushed);
         base.DestroySelf();
     }
 

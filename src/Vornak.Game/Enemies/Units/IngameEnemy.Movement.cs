@@ -20,7 +20,7 @@ public partial class IngameEnemy
         if (Owner.IsActive && isMoveable) RestartSequence(ref moveToCor, IeMoveByTrs(targetTrs));
     }
 
-    public virtual IEnumerator<Wait> IeMoveByTrs(SceneObject targetTrs)
+    public virtual Steps IeMoveByTrs(SceneObject targetTrs)
     {
         while (TankManager.Instance.IsTankAlive)
         {

@@ -77,7 +77,7 @@ public partial class IngameEnemy : BaseUnit
     /// <summary>The HP has been stored, and the death check has not been made yet.</summary>
     protected virtual void OnHpChanged() { }
 
-    protected virtual void AnnounceKill() => EventManager.Instance.EventPost(ConstValue.EventEnemyDestory, this);
+    protected virtual void AnnounceKill() => this.Post(ConstValue.EventEnemyDestory);
 
     // A new copy must not wait for its start to listen: the battle may end in the very frame in which it was made.
     protected override void OnCreate()
@@ -89,12 +89,10 @@ public partial class IngameEnemy : BaseUnit
         randomPushFrame = Chance.Range(0, MostFramesToLeave + 1);
 
         this.Listen(ConstValue.EventTankDestory, GameEnd);
-        this.Listen(ConstValue.EventInGameForcedEnd, GameEnd);
-        // For what another enemy left behind as it went, a moment ago.
-        this.Listen(ConstValue.EventInGameEnd, GameEnd);
+        // This also clears what the others left behind as they went with the tank.
+        this.ListenToBattleEnd(GameEnd);
         if (this is IngameBoss) return;
-        this.Listen(ConstValue.EventAllEnemyWillKill, () => DestroySelf(true));
-        this.Listen(ConstValue.EventBossDestory, () => DestroySelf(true));
+        this.Listen([ConstValue.EventAllEnemyWillKill, ConstValue.EventBossDestory], () => DestroySelf(true));
         this.Listen(ConstValue.EventMagicMadTime, Mad);
     }
 

@@ -7,7 +7,7 @@ public class IngameWalkEnemy : IngameEnemy
 
     public override void SetMoveDirection(Vector2 moveDirection) => Owner.Up = this.moveDirection = moveDirection;
 
-    public override IEnumerator<Wait> IeMoveByTrs(SceneObject targetTrs)
+    public override Steps IeMoveByTrs(SceneObject targetTrs)
     {
         var tank = TankManager.Instance;
         while (tank.IsTankAlive)

@@ -79,16 +79,16 @@ public sealed class AttackAreaGuide : Component, IPoolableObj
         pool?.Push(this);
     }
 
-    protected override void OnCreate() => this.OnBattleOver(() => SetParent(null).Push(0));
+    protected override void OnCreate() => this.ListenToBattleEnd(() => SetParent(null).Push(0));
 
-    AttackAreaGuide Show(IEnumerator<Wait> steps)
+    AttackAreaGuide Show(Steps steps)
     {
         RestartSequence(ref setTargetCor, steps);
         if (!Owner.IsActive) Push(0);
         return this;
     }
 
-    IEnumerator<Wait> IeGrow(float fullScale, float delayToPush)
+    Steps IeGrow(float fullScale, float delayToPush)
     {
         for (float elapsed = 0, scale = 0, velocity = 0; elapsed < GrowSeconds; elapsed += Time.Delta)
         {
@@ -100,7 +100,7 @@ public sealed class AttackAreaGuide : Component, IPoolableObj
         yield return Wait.For(IePushAfter(delayToPush));
     }
 
-    IEnumerator<Wait> IePushAfter(float seconds)
+    Steps IePushAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
         Push(0);

@@ -12,7 +12,7 @@ public sealed class WarningArrow : Component, IPoolableObj
 
     public void InitWarning(Vector2 targetPos, Vector2 dir, float duration, Color color)
     {
-        Sfx.Warning.Play();
+        Sfx.Play(Sfx.Warning);
         (Owner.Position, Owner.Up) = (targetPos, dir);
         SetColor(color);
         RestartSequence(ref setActiveCor, IeHide(duration));
@@ -24,9 +24,9 @@ public sealed class WarningArrow : Component, IPoolableObj
 
     public void Push(float delay) => pool?.Push(this);
 
-    protected override void OnCreate() => this.OnBattleOver(() => Push(0));
+    protected override void OnCreate() => this.ListenToBattleEnd(() => Push(0));
 
-    IEnumerator<Wait> IeHide(float duration)
+    Steps IeHide(float duration)
     {
         yield return Wait.Seconds(duration);
         yield return Wait.Over(FadeSeconds, share => sr.Alpha = Maths.Lerp(sr.Alpha, 0, share));

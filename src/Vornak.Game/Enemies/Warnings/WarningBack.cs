@@ -16,7 +16,7 @@ public sealed class WarningBack : Component
 
     public void SetActiveObj(bool isActive) => image.Owner.SetActive(isActive);
 
-    protected override void OnStart() => this.OnBattleOver(Clear);
+    protected override void OnStart() => this.ListenToBattleEnd(Clear);
 
     protected override void OnDisable() => Clear();
 
@@ -27,14 +27,14 @@ public sealed class WarningBack : Component
         SetActiveObj(false);
     }
 
-    IEnumerator<Wait> IeShow(float duration)
+    Steps IeShow(float duration)
     {
         yield return Wait.For(IeFade(WarningAlpha, WarningFadeSeconds));
         yield return Wait.Seconds(duration);
         yield return Wait.For(IeFade(0, WarningFadeSeconds));
     }
 
-    IEnumerator<Wait> IeFade(float alpha, float seconds)
+    Steps IeFade(float alpha, float seconds)
     {
         if (alpha > 0) SetActiveObj(true);
         yield return Wait.Over(seconds, share => image.Alpha = Maths.Lerp(image.Alpha, alpha, share));

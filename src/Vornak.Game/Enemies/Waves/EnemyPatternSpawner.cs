@@ -26,13 +26,9 @@ public sealed class EnemyPatternSpawner : Component
         StartSequence(IeMakeTornadoWave(enemyAmount, enemyAmounInCircle, delayEachEnemy));
     }
 
-    protected override void OnStart()
-    {
-        this.Listen(ConstValue.EventInGameEnd, StopSequences);
-        this.Listen(ConstValue.EventInGameForcedEnd, StopSequences);
-    }
+    protected override void OnStart() => this.ListenToBattleEnd(StopSequences);
 
-    IEnumerator<Wait> IeMakeLineWave(int amountOfLine, int enemyAmountEachLine, EViewDir edge)
+    Steps IeMakeLineWave(int amountOfLine, int enemyAmountEachLine, EViewDir edge)
     {
         // A boss may still order a wave in the few frames that it outlives the battle.
         if (!TankManager.Instance.isOnGame) yield break;
@@ -48,7 +44,7 @@ public sealed class EnemyPatternSpawner : Component
         }
     }
 
-    IEnumerator<Wait> IeMakeTornadoWave(int enemyAmount, int enemyAmounInCircle, float delayEachEnemy)
+    Steps IeMakeTornadoWave(int enemyAmount, int enemyAmounInCircle, float delayEachEnemy)
     {
         var centre = MonsterSpawnManager.ViewPoint(Chance.Range(0.25f, 0.75f), Chance.Range(0.25f, 0.75f));
         for (var k = 0; k < enemyAmount; k++)

@@ -87,7 +87,7 @@ public partial class MonsterSpawnManager
         Spawn(EnemyKind.Box, side.PointAt(Chance.Value), side.Inward());
     }
 
-    IEnumerator<Wait> IeMakeEnemy()
+    Steps IeMakeEnemy()
     {
         for (var waited = 0f; ; waited += Time.Delta)
         {

@@ -103,7 +103,7 @@ public partial class MonsterSpawnManager : SceneSingleton<MonsterSpawnManager>
         Display.CurrentWave = CurrentStageIndex;
         StartSequence(IeStartWave());
         UpdateEnemyViewUI();
-        Sfx.WaveCleared.Play();
+        Sfx.Play(Sfx.WaveCleared);
     }
 
     /// <summary>Forgets an enemy and, for a kill, counts its points.</summary>
@@ -154,17 +154,16 @@ public partial class MonsterSpawnManager : SceneSingleton<MonsterSpawnManager>
         this.Listen(ConstValue.EventEnemyPushed, poster => EnemyDestroy(poster, false));
         this.Listen(ConstValue.EventBossDestory, EventListenBossDestory);
         this.Listen(ConstValue.EventInGameStart, StartIngame);
-        this.Listen(ConstValue.EventInGameForcedEnd, EndIngame);
-        this.Listen(ConstValue.EventTankDestory, EndIngame);
+        this.Listen([ConstValue.EventInGameForcedEnd, ConstValue.EventTankDestory], EndIngame);
     }
 
-    IEnumerator<Wait> IeStartWave()
+    Steps IeStartWave()
     {
         CurrentDestroyNumber = 0;
         while (CurrentDestroyNumber < GoalDestroyNumberForBossShowUp) yield return Wait.Frame;
         yield return Wait.Frame;
         yield return Wait.Frame;
-        Sfx.BossArrives.Play();
+        Sfx.Play(Sfx.BossEnters);
         MakeBoss();
     }
 

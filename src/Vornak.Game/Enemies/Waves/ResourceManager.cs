@@ -10,7 +10,7 @@ public sealed class ResourceManager : SceneSingleton<ResourceManager>
 
     public IngameEnemy GetEnemyFromPool(int type) => Pools.GetEnemyByIndex(type);
 
-    public Func<IngameEnemy> GetEnemy(int type) => Pools.EnemiesPoolsGroup.GetPoolByIndex(type).PoolingObj;
+    public IngameEnemy GetEnemy(int type) => Pools.EnemiesPoolsGroup.GetPoolByIndex(type).PoolingObj;
 
-    public Func<IngameBoss> GetBoss(int index) => Pools.BossPoolsGroup.GetPoolByIndex(index).PoolingObj;
+    public IngameBoss GetBoss(int index) => Pools.BossPoolsGroup.GetPoolByIndex(index).PoolingObj;
 }

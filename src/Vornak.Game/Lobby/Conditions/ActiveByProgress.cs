@@ -11,7 +11,7 @@ public abstract class ActiveByProgress : AutoActiveWithCondition
         this.Listen(ConstValue.EventInGameEnd, () => RestartSequence(ref waitCor, IeWaitForLobby()));
     }
 
-    IEnumerator<Wait> IeWaitForLobby()
+    Steps IeWaitForLobby()
     {
         yield return Wait.Until(() => FadeInOutManager.Instance.CurrentActiveIndex == ConstValue.FadeMainCanvasIndex);
         SetActiveByCondition();

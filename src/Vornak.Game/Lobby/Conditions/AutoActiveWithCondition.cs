@@ -17,5 +17,5 @@ public class AutoActiveWithCondition : Component
 
     public void SetActiveByCondition() => SetActive(Condition);
 
-    protected override void OnStart() => this.WhenLoaded(OnItit);
+    protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, OnItit);
 }

@@ -13,7 +13,7 @@ public sealed class AutoActiveWithSocialLogin : Component
         foreach (var shown in showWhenLogin) shown.SetActive(isSignedIn);
         foreach (var shown in showWhenLogout) shown.SetActive(!isSignedIn);
         if (!isSignedIn) User.data.google_play_game_uid = User.data.game_center_uid = "";
-        TutorialManager.Instance?.UpdateGuideObj();
+        TutorialManager.Current?.UpdateGuideObj();
     });
 
     protected override void OnStart() => UpdateLoginState();

@@ -13,9 +13,10 @@ public class FingerGuide : Component
 
     public void ListenEvent() => Tutorial.StopCurrentTuto();
 
-    protected override void OnCreate() => stopEvent = new EventData(Owner, _ => SetActiveFingerFalse());
+    // The step ends a frame later, since leaving the event's list while it is walked would skip the next listener.
+    protected override void OnCreate() => stopEvent = new EventData(Owner, _ => After(Wait.Frame, SetActiveFingerFalse));
 
     protected override void OnEnable() => EventManager.Instance.AddListener(eventKey, stopEvent);
 
-    protected override void OnDisable() => EventManager.Instance?.RemoveListner(eventKey, stopEvent);
+    protected override void OnDisable() => EventManager.Current?.RemoveListner(eventKey, stopEvent);
 }

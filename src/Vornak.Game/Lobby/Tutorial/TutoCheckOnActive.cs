@@ -6,8 +6,8 @@ public sealed class TutoCheckOnActive : Component
     public bool IsNeedCheckConnection;
     public int checkTutoIndex;
 
-    protected override void OnEnable() => this.WhenLoaded(() =>
+    protected override void OnEnable() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {
-        if (!IsNeedCheckConnection || !Init.HasBeenUnconnected) TutorialManager.Instance?.CheckTutoIndex(checkTutoIndex);
+        if (!IsNeedCheckConnection || !Init.HasBeenUnconnected) TutorialManager.Current?.CheckTutoIndex(checkTutoIndex);
     });
 }

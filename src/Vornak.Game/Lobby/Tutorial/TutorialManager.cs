@@ -16,7 +16,7 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     public Animator anim = null!;
     public Canvas tutoCanvas = null!;
     public SceneObject[] tutoObjs = [];
-    public Text guidText = null!;
+    public Label guidText = null!;
     public SceneObject? connectionGuideObj, socialGuideObj;
 
     public int TutorialIndex
@@ -76,11 +76,11 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     public void SetGuideTextByIndex(int index)
     {
         var isStep = index >= 0 && index < TextIds.Length;
-        guidText.Value = isStep ? Language.Get(tutoKey, TextIds[index]) : "";
+        guidText.Text = isStep ? Language.Get(tutoKey, TextIds[index]) : "";
         if (isStep && Init.isLoggingPlayer) User.FirebaseLogEvent(User.EVENT_TYPE.TUTORIAL_STEP_0 + index, 0);
     }
 
-    protected override void OnStart() => this.WhenLoaded(() =>
+    protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {
         Resume();
         UpdateGuideObj();

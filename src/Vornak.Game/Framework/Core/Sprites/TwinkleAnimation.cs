@@ -18,7 +18,7 @@ public sealed class TwinkleAnimation : Component
 
     protected override void OnEnable() => DoAnimation();
 
-    IEnumerator<Wait> IeAnimation()
+    Steps IeAnimation()
     {
         while (true)
         {
@@ -27,7 +27,7 @@ public sealed class TwinkleAnimation : Component
         }
     }
 
-    IEnumerator<Wait> IeAlphaTo(float toAlpha, float duration)
+    Steps IeAlphaTo(float toAlpha, float duration)
     {
         for (float elapsed = 0, velocity = 0; elapsed <= duration; elapsed += Time.Delta)
         {
