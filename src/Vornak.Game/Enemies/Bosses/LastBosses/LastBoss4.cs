@@ -1,0 +1,75 @@
+namespace Vornak.Enemies;
+
+/// <summary>The Head of Osiris: takes the monument's place, attacks from there, and loses its wings and eye as it weakens.</summary>
+public sealed class LastBoss4 : LastIngameBoss
+{
+    const float AttackPoseSeconds = 0.8f;
+    const int ParaosPerBrokenPart = 3;
+
+    static readonly float[] PartsBreakBelow = [0.6f, 0.3f];
+
+    static readonly RageTable<FanTuning> Rage = new(
+        //             check rate bolts
+        Idle:      new(1.5f, 4,   6),
+        AlmostMad: new(1,    3,   8),
+        Mad:       new(1.5f, 1,   12),
+        Dead:      new(10,   0,   12));
+
+    public OsirisHead head = null!;
+
+    public FanTuning Tuning => Rage[BossState];
+
+    public override double Current_Hp
+    {
+        get => base.Current_Hp;
+        set
+        {
+            BreakOnePart(value / Max_Hp);
+            base.Current_Hp = value;
+        }
+    }
+
+    public override void Init(int stage_index)
+    {
+        head.ParaoMaker = (MonsterSpawnManager.Instance as OsirisSpawnManager)?.paraoMaker;
+        if (head.ParaoMaker is { } monument)
+        {
+            monument.SetActiveStoneImg(false);
+            Owner.Position = monument.Owner.Position;
+        }
+        base.Init(stage_index);
+        head.Wake(() => StartSequence(BossTiming.PatternChecks(() => Tuning, IePatternAttack)));
+    }
+
+    protected override void AlmostMadState()
+    {
+        head.MakeParao(3);
+        base.AlmostMadState();
+    }
+
+    protected override void MadState()
+    {
+        head.MakeParao(5);
+        base.MadState();
+    }
+
+    Steps IePatternAttack()
+    {
+        head.Attack(Tuning.cuzShootCount, Owner);
+        yield return Wait.Seconds(AttackPoseSeconds);
+        head.Rest();
+    }
+
+    void BreakOnePart(double hpShare)
+    {
+        for (var i = 0; i < PartsBreakBelow.Length; i++)
+        {
+            var part = head.objsToTurnOnAfterIntro[i];
+            if (hpShare >= PartsBreakBelow[i] || !part.IsActiveSelf) continue;
+            Explode(part);
+            part.SetActive(false);
+            head.MakeParao(ParaosPerBrokenPart);
+            return;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Vornak.Ranking;
+
+/// <summary>The director of a ranking battle: starts by itself and calls the chosen level's boss at once, with no waves.</summary>
+public sealed class RankSpawnManager : MonsterSpawnManager
+{
+    static readonly PerRun<int> challengeIndex = new();
+    static readonly PerRun<int> rewardTime = new(() => 1);
+
+    /// <summary>The chosen level, from 0: the battle's row of the ranking table.</summary>
+    public static int ChallengeIndex => challengeIndex.Value;
+
+    /// <summary>The tickets paid, by which the coins are multiplied.</summary>
+    public static int RewardTime => rewardTime.Value;
+
+    public static bool IsClearRankBoss => ScoreCalculator.Instance.CurrentBossKillCount > 0;
+
+    /// <summary>The battle has cleared a level that the player had not cleared this season.</summary>
+    public static bool IsNewBest => IsClearRankBoss && RankingManager.BestStage <= ChallengeIndex;
+
+    public override int GoalDestroyNumberForBossShowUp => 0;
+
+    public override int CurrentStageIndex
+    {
+        get => current_stage_index;
+        set => current_stage_index = Math.Clamp(value, 0, MaxStageIndex - 1);
+    }
+
+    public static void SetChallengeIndex(int index) => challengeIndex.Value = index;
+
+    public static void SetRewardTime(int time) => rewardTime.Value = time;
+
+    public override Stage GetStageDataByIndex(int index) => PlayerDataSaveManager.Instance.GetRankBattleStageDataByIndex(index);
+
+    public override void SetEnemyMakeDelay(float multiTime) => EnemyMakeDelay = defaultEnemySpawnDelay / multiTime * 1.5f;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        StartSequence(IeAutoStartGame());
+    }
+
+    protected override void StartIngame()
+    {
+        base.StartIngame();
+        StopWave();
+    }
+
+    protected override void EndIngame()
+    {
+        StopSequences();
+        ResetAllData();
+    }
+
+    protected override void EventListenBossDestory()
+    {
+        base.EventListenBossDestory();
+
+        // The level's own index, not the one after it, so that the game-over board still finds a best.
+        if (RankingManager.BestStage < CurrentStageIndex) RankingManager.BestStage = FirstStartStageIndex;
+    }
+
+    protected override void resetData()
+    {
+        SetFirstStageIndex(ChallengeIndex);
+        CurrentStageIndex = ChallengeIndex;
+        CurrentDestroyNumber = 0;
+        (maxZombieCount, madZombieShowRate, madZombieMinStageIndex) = (300, 0, 0);
+        MaxWave = GetMaxWaveIndexByFirstStageIndex(ChallengeIndex);
+        NewInGameUIManager.Instance.CurrentWave = 0;
+    }
+
+    protected override int GetRandomZombieIndex() => Chance.Range(0, 101) switch { < 50 => 0, < 80 => 1, _ => 3 };
+
+    protected override void MakeLineWave() => enemyPatternSpawner.MakeRadomDirWave(CurrentStageIndex, Chance.Range(3, 6), 6);
+
+    Steps IeAutoStartGame()
+    {
+        yield return PlayerDataSaveManager.UntilLoaded;
+        yield return Wait.While(() => PlayerDataSaveManager.Instance.IsLoadingPanelOn);
+        OtherButtonManager.Instance.StartGameImmediate();
+    }
+}
