@@ -20,8 +20,14 @@ internal static class Sdl
     public enum WindowChange : byte { Minimised = 7, Maximised, Restored }
 
     /// <summary>Without a display SDL falls back to a driver that shows nothing, and reports success.</summary>
-    public static bool HasDisplay() =>
-        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    public static bool HasDisplay()
+    {
+        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY")) return false;
+        return InitSubSystem(Video) == 0
+               && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+
+        static bool IsUnset(string name) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+    }
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);

@@ -28,7 +28,7 @@ internal static partial class Score
                 if (name == "_") beat += BeatsPerBar;
                 else if (track.Patterns.TryGetValue(name, out string? pattern))
                     beat = Append(notes, pattern, beat, track.Step, Number(parts["shift"], 0));
-                else throw new InvalidDataException($"\"{entry}\" is not a pattern of {track.Instrument}.");
+                else throw new ContentException($"\"{entry}\" is not a pattern of {track.Instrument}.");
             }
         }
         return notes;
@@ -50,7 +50,7 @@ internal static partial class Score
     static int Key(string name)
     {
         if (name is "x" or "o") return MiddleC;
-        if (!NoteName().IsMatch(name)) throw new InvalidDataException($"\"{name}\" is not a note.");
+        if (!NoteName().IsMatch(name)) throw new ContentException($"\"{name}\" is not a note.");
         int accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         return MiddleC + 12 * (name[^1] - '4') + "C D EF G A B".IndexOf(name[0]) + accidental;
     }

@@ -35,7 +35,7 @@ public sealed class SoundBook
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
+            throw new ContentException($"content/sound/{file}, line {error.LineNumber + 1}: {error.Message}");
         }
     }
 }

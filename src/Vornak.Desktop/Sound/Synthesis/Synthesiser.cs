@@ -26,12 +26,12 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voi
     void Play(Track track)
     {
         if (!instruments.TryGetValue(track.Instrument, out var voices))
-            throw new InvalidDataException($"\"{track.Instrument}\" is not an instrument.");
+            throw new ContentException($"\"{track.Instrument}\" is not an instrument.");
 
         foreach (var note in Score.Read(track))
         {
             if (recipe.LoopBars > 0 && note.Beat >= recipe.LoopBars * Score.BeatsPerBar)
-                throw new InvalidDataException($"{track.Instrument} plays past the end of the loop.");
+                throw new ContentException($"{track.Instrument} plays past the end of the loop.");
             foreach (var voice in voices) Play(track, voice, note);
         }
     }

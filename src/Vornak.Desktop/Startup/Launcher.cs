@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+using Vornak.Desktop.Rendering;
+using Vornak.Desktop.Services;
+using Vornak.Desktop.Sound;
+using Vornak.Desktop.Storage;
+using Vornak.Desktop.Window;
+using Vornak.Framework;
+using Vornak.Scenes;
+using Vornak.Server;
+
+namespace Vornak.Desktop;
+
+/// <summary>One run in a window: starts everything in order, and stops it in reverse.</summary>
+static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        if (!Sdl.HasDisplay()) throw new StartupException("Vornak needs a display to open its window on, and found none.");
+        using var folder = new DataFolder(options.DataDir);
+        try
+        {
+            Play(options, folder);
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            throw new StartupException($"Vornak needs OpenGL: {error.GetBaseException().Message}");
+        }
+        catch (Exception error) when (error is not (StartupException or ContentException))
+        {
+            throw new StartupException($"Vornak crashed: {error.Message} The details are in {CrashLog.Write(folder, error)}");
+        }
+    }
+
+    static void Play(LaunchOptions options, DataFolder folder)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
+        var speakers = new Speakers(new SoundBook(Path.Combine(Content.Folder, "sound")));
+        var log = new GameLog(folder, isVerbose: options.Settings.Developer);
+        using var logging = LoggerFactory.Create(builder => builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
+        using var server = options.Settings.ServerAddress == "" ? StartServer(options, folder, logging) : null;
+
+        var fonts = new SystemFonts(() => Halcyne.User.language);
+        var reminders = new Reminders(TimeProvider.System);
+        var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
+        App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders }, SceneCatalogue.All, Random.Shared.Next());
+        Settings.Current = options.Settings;
+        Scene.Load(SceneCatalogue.First);
+
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
+        using var window = new MainWindow(fonts, speakers, reminders);
+        window.Run();
+        App.Shutdown();
+    }
+
+    static GameServer StartServer(LaunchOptions options, DataFolder folder, ILoggerFactory logging)
+    {
+        var configuration = options.Configuration;
+        var server = GameServer.Start(new ServerOptions
+        {
+            DataDir = folder.Root,
+            RequestSalt = options.Settings.RequestSalt,
+            MinClientVersion = configuration[nameof(ServerOptions.MinClientVersion)],
+            UrgentNotice = configuration[nameof(ServerOptions.UrgentNotice)],
+            RankingOpen = configuration.GetValue(nameof(ServerOptions.RankingOpen), true),
+            Logging = logging,
+        });
+        options.Settings.ServerAddress = server.BaseAddress;
+        if (options.Settings.Developer) SampleFiles.Publish(folder.PathOf("files"));
+        return server;
+    }
+
+    /// <summary>Ends the run as the quit button does, so that a save on its way still arrives.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !App.IsQuitting;
+        App.Quit();
+    });
+}

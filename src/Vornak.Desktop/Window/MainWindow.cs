@@ -1,0 +1,97 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Vornak.Desktop.Rendering;
+using Vornak.Desktop.Services;
+using Vornak.Desktop.Sound;
+
+namespace Vornak.Desktop.Window;
+
+/// <summary>The window, and the loop that steps and draws the booted game in it until one of them closes.</summary>
+internal sealed class MainWindow : Game
+{
+    const string Title = "Vornak";
+
+    static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(100);
+
+    readonly WindowEvents events = new();
+    readonly StepTimer timer = new();
+    readonly SystemFonts fonts;
+    readonly Speakers speakers;
+    readonly Reminders reminders;
+    Painter? painter;
+    bool isInBackground;
+
+    public MainWindow(SystemFonts fonts, Speakers speakers, Reminders reminders)
+    {
+        (this.fonts, this.speakers, this.reminders) = (fonts, speakers, reminders);
+        _ = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Screen.Width,
+            PreferredBackBufferHeight = Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        Window.AllowUserResizing = true;
+    }
+
+    protected override void LoadContent()
+    {
+        Window.Title = Title;
+        Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+        painter = new Painter(GraphicsDevice, fonts);
+        painter.WarmUp();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (events.IsMinimised != isInBackground) SetInBackground(events.IsMinimised);
+        if (isInBackground)
+        {
+            Window.Title = reminders.Due ?? Title;
+            Rest(BackgroundNap);
+        }
+        else
+        {
+            var steps = timer.StepsAfter(gameTime.ElapsedGameTime);
+            if (steps == 0) Rest(timer.UntilNextStep);
+            for (var i = 0; i < steps && !App.IsQuitting; i++) App.Tick();
+            speakers.Update();
+        }
+        if (App.IsQuitting) Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var size = Window.ClientBounds;
+        events.Letterbox = new Letterbox(size.Width, size.Height);
+        painter!.DrawFrame(size.Width, size.Height);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+            painter?.Dispose();
+            // Sounds must go before the device, which goes with the window.
+            speakers.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    void SetInBackground(bool value)
+    {
+        isInBackground = value;
+        Window.Title = Title;
+        speakers.SetPaused(value);
+        App.SetInBackground(value);
+    }
+
+    /// <summary>Skips a drawing that would show nothing new.</summary>
+    void Rest(TimeSpan time)
+    {
+        SuppressDraw();
+        Thread.Sleep(time);
+    }
+}
