@@ -1,0 +1,38 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Halcyne;
+
+/// <summary>Plain records as JSON: their public fields, and those marked for inclusion, in the order of declaration.</summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <summary>The record, or none when the text does not hold one.</summary>
+    public static T? Read<T>(string? text) where T : class
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"Not a readable {typeof(T).Name}: {error.Message}");
+            return null;
+        }
+    }
+
+    static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())
+            type.Properties.Remove(member);
+    }
+}

@@ -1,0 +1,39 @@
+global using FormFields = System.Collections.Generic.OrderedDictionary<string, string>;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Halcyne;
+
+/// <summary>A scene's way to the game server. Its requests go out one at a time, and their callbacks end with the scene.</summary>
+public partial class Request : Component
+{
+    static readonly PerRun<Request?> instance = new();
+    static readonly PerRun<RequestQueue> queue = new(() => new RequestQueue());
+
+    public static Request Instance =>
+        instance.Value = instance.Value.OrNull() ?? Scene.Find<Request>() ?? Scene.Create<Request>("RequestHelper");
+
+    public static int RequestCount => queue.Value.PostedCount;
+
+    /// <summary>Whether what an earlier scene posted is still on its way.</summary>
+    public static bool IsEarlierSceneUnsettled => queue.Value.InFlight?.IsOrphan == true;
+
+    public bool IsRequestProcessing => queue.Value.InFlight is not null;
+
+    public static string SHA256Hash(string data, bool isSalt) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(isSalt ? data + Settings.Current.RequestSalt : data)));
+
+    public static string GetTimestamp() => Clock.UtcNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>Blocks until everything posted has been answered, or the time is up.</summary>
+    public static void Flush(TimeSpan limit) => queue.Value.Flush(limit);
+
+    public void Post(string url, Action<Response> callback) => Post(url, [], callback);
+
+    /// <param name="settle">Book-keeping that sees the reply first, and also when the scene has ended meanwhile.</param>
+    public void Post(string url, FormFields data, Action<Response> callback, Action<Response>? settle = null) =>
+        queue.Value.Add(new RequestModel(this, url, data, callback, settle));
+
+    protected override void OnDestroy() => queue.Value.DropOrphans();
+}

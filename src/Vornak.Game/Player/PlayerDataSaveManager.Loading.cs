@@ -1,0 +1,85 @@
+namespace Vornak.Player;
+
+// From the start of the scene to a record that the lobby can build on.
+public partial class PlayerDataSaveManager
+{
+    const float CreatingPlayerRate = 0.8f;
+    const float LoadedRate = 0.95f;
+    const int PlaysThatEndTheTutorial = 10;
+    const int TutorialOver = 13;
+
+    /// <summary>The server's record belongs to another account, and the player has yet to choose between the two.</summary>
+    public bool IsInAccountConflict { get; private set; }
+
+    public void RequestOverwirte(PlayerSaveData serverData)
+    {
+        IsInAccountConflict = true;
+        After(Wait.Until(() => IsLoadAll), new AccountConflict(this, serverData).Ask);
+    }
+
+    public void OnSuccessDataLoadFromDB(PlayerSaveData? data)
+    {
+        PlayerData = data ?? new PlayerSaveData(tables);
+        if (data is null && StartNewPlayer()) return;
+
+        dataLoadingPanel.UpdateRate(LoadedRate);
+        var hasNewRows = PlayerData.FitTo(tables);
+        PlayerData.MigrateIfOld(allWeaponDatas);
+        if (TankManager.Instance is { } tank) tank.TankData = tank.TankData;
+        if (PlayerData.local_user_id > 0) Init.LocalUserId = PlayerData.local_user_id;
+        else if (Init.LocalUserId > 0) PlayerData.local_user_id = Init.LocalUserId;
+        if (PlayerData.playCount >= PlaysThatEndTheTutorial) PlayerData.tutorialIndex = TutorialOver;
+        IsLoadAll = true;
+
+        if (hasNewRows)
+        {
+            PlayerData.LotteryRate = 0;
+            Save();
+        }
+        User.LogOnboardingEvent(User.EVENT_TYPE.LOADING_END);
+        EndLoadingPanel();
+        DataEditor.Instance.ValidCheck();
+        new LoadNotices(this).ShowAll();
+    }
+
+    protected override void OnStart()
+    {
+        // The items outlive the scene whose slots they were mounted in.
+        foreach (var item in allWeaponDatas) item.RefreshLinkedSlot();
+        IsLoadAll = !isNeedDataLoad;
+        if (!isNeedDataLoad) return;
+        dataLoadingPanel.Owner.SetActive(true);
+        FileIOManager.Instance.LoadData(OnSuccessDataLoadFromDB);
+    }
+
+    /// <returns>Whether the scene is going to be loaded again.</returns>
+    bool StartNewPlayer()
+    {
+        Save(isOnlyLocalSave: true, isNeedCheckNewPlayer: false);
+        if (checkCount >= MaxNewPlayerRequests) return false;
+
+        User.LogOnboardingEvent(User.EVENT_TYPE.JOIN_NEW_PLAYER);
+        checkCount++;
+        dataLoadingPanel.UpdateRate(CreatingPlayerRate);
+        NewPlayer(PlayerData, () =>
+        {
+            // A reload would sweep the error dialog away unread; its own button starts the game again.
+            if (!FileIOManager.Instance.HasRejectedLocalCopy) LoadCurrentScene();
+        });
+        return true;
+    }
+
+    void EndLoadingPanel()
+    {
+        if (LoadingSceneManager.IsLoadFromLogo)
+        {
+            dataLoadingPanel.SetActiveRateObj(false);
+            dataLoadingPanel.SetActiveTapToStartBtn(true);
+            LoadingSceneManager.IsLoadFromLogo = false;
+        }
+        else
+        {
+            dataLoadingPanel.Finish();
+        }
+    }
+}

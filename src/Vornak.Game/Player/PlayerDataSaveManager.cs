@@ -1,0 +1,68 @@
+namespace Vornak.Player;
+
+/// <summary>The scene's owner of the player's record: loads it when the scene starts, and is the one entry for saving it.</summary>
+public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManager>
+{
+    const int MaxNewPlayerRequests = 2;
+
+    public bool isNeedDataLoad = true;
+    public DataLoadingPanel dataLoadingPanel = null!;
+
+    int checkCount;
+
+    /// <summary>Absent until the load has answered.</summary>
+    public PlayerSaveData PlayerData { get; set; } = null!;
+
+    /// <summary>The record stands: it has a row for every table entry, and agrees with the device on the account id.</summary>
+    public bool IsLoadAll { get; private set; }
+
+    public bool IsLoadingPanelOn => dataLoadingPanel.Owner.IsActive;
+
+    public void Save(bool isOnlyLocalSave = false, bool isNeedCheckNewPlayer = true, Action? callback = null)
+    {
+        if (PlayerData is null) return;
+        if (!Init.IsConnectedInternet) TutorialManager.Instance?.UpdateGuideObj();
+
+        if (!Init.HasBeenUnconnected && isNeedCheckNewPlayer && Init.LocalUserId <= 0 && checkCount < MaxNewPlayerRequests)
+            NewPlayerByNowData();
+        else
+            FileIOManager.Instance.SaveData(PlayerData, callback, isOnlyLocalSave || Init.HasBeenUnconnected);
+    }
+
+    public void SaveStageClear(double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    {
+        Save(isOnlyLocalSave: true);
+        FileIOManager.Instance.SaveStageClear(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount);
+    }
+
+    /// <summary>Without an account this asks for one and reloads the scene instead of answering.</summary>
+    public void ChangeName(int localUserId, string nickName, int dia, Action<ChangeNameResult> callback)
+    {
+        if (localUserId <= 0) NewPlayerByNowData();
+        else FileIOManager.Instance.ChangeName(localUserId, nickName, dia, callback);
+    }
+
+    public void NewPlayer(PlayerSaveData data, Action callback) => FileIOManager.Instance.NewData(data, callback);
+
+    public void NewPlayerByNowData()
+    {
+        // The reload falls back on the local copy if the server does not answer.
+        Save(isOnlyLocalSave: true, isNeedCheckNewPlayer: false);
+        NewPlayer(PlayerData, LoadCurrentScene);
+    }
+
+    public void SaveRoulette(int rewardDia, bool isAdsRoullet) => FileIOManager.Instance.SaveRoulette(rewardDia, isAdsRoullet);
+
+    public void NewSaveRoulette(int rewardDia, bool isAdsRoullet, long nextRouletteTime, long nextRouletteAdsTime) =>
+        FileIOManager.Instance.NewSaveRoulette(rewardDia, isAdsRoullet, nextRouletteTime, nextRouletteAdsTime);
+
+    public void LoadCurrentScene() => LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0);
+
+    public void LoadSceneWithOutLoading(string sceneName) => Scene.Load(sceneName);
+
+    public void LoadFirstMap()
+    {
+        TankManager.Instance.CurrentPlanetIndex = 0;
+        LoadingSceneManager.LoadScene(SceneNames.FirstPlanet, 0);
+    }
+}

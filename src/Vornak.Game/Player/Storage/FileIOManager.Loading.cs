@@ -1,0 +1,87 @@
+namespace Vornak.Player;
+
+// Choosing between the server's record and the local copy.
+public partial class FileIOManager
+{
+    const float LoadTimeout = 15;
+
+    Sequence loadCor;
+    bool isLoadedAlready;
+
+    /// <summary>This scene's load has opened the error dialog over a local copy that could not be used.</summary>
+    public bool HasRejectedLocalCopy { get; private set; }
+
+    /// <summary>Hands one record to the callback, or none for a new player.</summary>
+    public void LoadData(Action<PlayerSaveData?> callback)
+    {
+        if (Init.IsConnectedInternet && !Init.HasBeenUnconnected && (Init.LocalUserId > 0 || User.HasSocialId)) LoadServer(callback);
+        else LoadPrefabOrFile(callback);
+    }
+
+    void LoadServer(Action<PlayerSaveData?> callback)
+    {
+        loadCor = After(LoadTimeout, () =>
+        {
+            isLoadedAlready = Init.HasBeenUnconnected = true;
+            LoadPrefabOrFile(callback);
+        });
+        StartSequence(IeAskServer(callback));
+    }
+
+    IEnumerator<Wait> IeAskServer(Action<PlayerSaveData?> callback)
+    {
+        // A save still on its way may hold the pending battles, which would then count twice.
+        while (Request.IsEarlierSceneUnsettled) yield return Wait.Frame;
+        if (isLoadedAlready) yield break;
+        PostStageClearData();
+        User.LocalLoad(serverData => OnServerRecord(serverData, callback));
+    }
+
+    void OnServerRecord(PlayerSaveData serverData, Action<PlayerSaveData?> callback)
+    {
+        if (isLoadedAlready) return;
+        isLoadedAlready = true;
+        loadCor.Stop();
+        if (serverData.message != "")
+            Init.Message = serverData.message == "seasonReward" ? Language.Get("ranking", "seasonRewardGiven") : serverData.message;
+
+        if (serverData.local_user_id <= 0)
+        {
+            LoadPrefabOrFile(callback);
+            // The server has lost this account; a save rebuilds it before anything is claimed from it.
+            if (PlayerDataSaveManager.Instance.IsLoadAll && Init.LocalUserId > 0) PlayerDataSaveManager.Instance.Save(false);
+        }
+        else if (Init.LocalUserId <= 0 || Init.LocalUserId == serverData.local_user_id)
+        {
+            Init.LocalUserId = serverData.local_user_id;
+            callback(serverData);
+        }
+        else
+        {
+            PlayerDataSaveManager.Instance.RequestOverwirte(serverData);
+            LoadPrefabOrFile(callback);
+        }
+    }
+
+    void LoadPrefabOrFile(Action<PlayerSaveData?> callback)
+    {
+        PlayerSaveData? record;
+        try
+        {
+            HasRejectedLocalCopy = !LocalCopy.TryRead(out record);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The copy may be sound, so no new player is made over it.
+            Report(LoadFailed, error);
+            ShowLoadError();
+            return;
+        }
+
+        if (HasRejectedLocalCopy) ShowLoadError();
+        callback(record);
+    }
+
+    static void ShowLoadError() =>
+        CommonError.Instance.Show("LOAD ERROR", "Data loading failed. Please contact the development team.");
+}

@@ -1,0 +1,120 @@
+namespace Vornak.Player;
+
+/// <summary>Moves the player's record and the pending battles between this device and the game server.</summary>
+public partial class FileIOManager : Component
+{
+    public const string StaticDataResourceHashPath = "sdhn";
+
+    const int LoadFailed = 3417086;
+    const int SaveFailed = 3417087;
+
+    static readonly PerRun<FileIOManager?> instance = new();
+
+    public static FileIOManager Instance => instance.Value = instance.Value.OrNull() ?? Scene.Create<FileIOManager>("FileIOManager");
+
+    /// <summary>Stores the record locally at once, or sends it to the server and stores it locally when that accepts it.</summary>
+    public void SaveData(PlayerSaveData? data, Action? callback, bool isOnlyLocalSave)
+    {
+        if (data is null) return;
+        LocalCopy.Snapshot snapshot;
+        try
+        {
+            snapshot = LocalCopy.Take(data);
+            if (isOnlyLocalSave) LocalCopy.Store(snapshot);
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            Report(SaveFailed, error);
+            CommonError.Instance.Show("SAVE ERROR", "Data saving failed. Please contact the development team.");
+            return;
+        }
+
+        if (isOnlyLocalSave) callback?.Invoke();
+        else SaveToServer(snapshot, callback);
+    }
+
+    public void SaveStageClear(double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    {
+        PendingBattles.Store(PendingBattles.Load().AddData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
+        PostStageClearData();
+    }
+
+    public void PostStageClearData()
+    {
+        var pending = PendingBattles.Load();
+        if (!pending.IsNeedUpdateToDB) return;
+        User.SaveStageClear(pending, _ =>
+        {
+            PendingBattles.Settle(pending);
+            // A battle changes more than its report carries: the best planet, the tutorial step.
+            PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false);
+        });
+    }
+
+    /// <summary>Asks the server for an account. The callback runs whatever comes of it.</summary>
+    public void NewData(PlayerSaveData data, Action callback)
+    {
+        if (Init.HasBeenUnconnected)
+        {
+            callback();
+            return;
+        }
+
+        // The record holds the battles played so far, so the new account must not be sent them again.
+        var (pending, oldId) = (PendingBattles.Load(), Init.LocalUserId);
+        User.LocalNew(data, _ =>
+        {
+            if (Init.LocalUserId != oldId) PendingBattles.Settle(pending);
+            callback();
+        });
+    }
+
+    public void OverWriteData(int fromId, int toId, Action? callback) => User.LocalOverwrite(fromId, toId, response =>
+    {
+        if (response is not null) callback?.Invoke();
+    });
+
+    public void ChangeName(int localUserId, string nickName, int leftDia, Action<ChangeNameResult> callback)
+    {
+        if (Init.HasBeenUnconnected)
+        {
+            callback(ChangeNameResult.Offline);
+            return;
+        }
+
+        User.RequestChangeName(localUserId, nickName, leftDia, response => callback(response?.json?.message switch
+        {
+            null => ChangeNameResult.NoReply,
+            "" => ChangeNameResult.Accepted,
+            "USED" => ChangeNameResult.Used,
+            "INVALID" => ChangeNameResult.Invalid,
+            _ => ChangeNameResult.Refused,
+        }));
+    }
+
+    public void SaveRoulette(int rewardDia, bool isAdsRoulette) => User.SaveRoulette(rewardDia, isAdsRoulette, _ => { });
+
+    public void NewSaveRoulette(int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime) =>
+        User.NewRouletteSave(rewardDia, isAdsRoulette, nextRouletteTime, nextRouletteAdsTime, _ => { });
+
+    static void SaveToServer(LocalCopy.Snapshot snapshot, Action? callback)
+    {
+        var pending = PendingBattles.Load();
+        User.LocalSave(snapshot.Text,
+            response =>
+            {
+                if (response is not null) callback?.Invoke();
+            },
+            accepted: () =>
+            {
+                LocalCopy.Store(snapshot);
+                PendingBattles.Settle(pending);
+            });
+    }
+
+    static void Report(int code, Exception error)
+    {
+        Log.Error(error.ToString());
+        Kinesis.PutLog(new Kinesis.LogBase(code, "LOAD_ERROR", error.ToString(), Kinesis.LogType.error));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vornak.Player;
+
+/// <summary>The player's record on this device: in the preference store, or in the two files that old versions wrote.</summary>
+public static class LocalCopy
+{
+    public const string RecordKey = "userData";
+    public const string HashKey = "userDataHash";
+
+    static readonly PerRun<int> snapshotsTaken = new();
+    static readonly PerRun<int> snapshotStored = new();
+
+    /// <summary>The record as it was at one moment, numbered in the order of taking.</summary>
+    public sealed record Snapshot(string Text, string Hash, int Number);
+
+    public static string UserDataPath => Path.Combine(Device.DataFolder, "udn.dat");
+
+    public static string UserDataHashPath => Path.Combine(Device.DataFolder, "udnh.dat");
+
+    public static Snapshot Take(PlayerSaveData record)
+    {
+        record.clientVersion = Device.AppVersion;
+        return new(record.ToString(), KeyedHash.Of(record), ++snapshotsTaken.Value);
+    }
+
+    public static void Store(Snapshot snapshot)
+    {
+        // The server's answer to a save may come after a newer local one.
+        if (snapshot.Number < snapshotStored.Value) return;
+        snapshotStored.Value = snapshot.Number;
+        Preferences.SetString(RecordKey, snapshot.Text);
+        Preferences.SetString(HashKey, snapshot.Hash);
+        Preferences.Save();
+    }
+
+    /// <summary>Reads the copy; the record is none when there is no copy.</summary>
+    /// <returns>False when the copy is unreadable or fails its hash. It has then been set aside in the data folder.</returns>
+    public static bool TryRead(out PlayerSaveData? record)
+    {
+        record = null;
+        var (text, hash) = (Preferences.GetString(RecordKey), Preferences.GetString(HashKey));
+        if (text == "")
+        {
+            if (!File.Exists(UserDataPath)) return true;
+            (hash, text) = (File.ReadAllText(UserDataHashPath), File.ReadAllText(UserDataPath));
+        }
+
+        // Another version may mix its hash differently, so only this version's is checked.
+        if (Json.Read<PlayerSaveData>(text) is { } read && (read.clientVersion != Device.AppVersion || KeyedHash.Of(read) == hash))
+            record = read;
+        else
+            SetAside(text, hash);
+        return record is not null;
+    }
+
+    static void SetAside(string text, string hash)
+    {
+        var path = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(Device.DataFolder, $"{RecordKey}.rejected-{number}"))
+            .First(name => !File.Exists(name));
+        File.WriteAllLines(path, [text, hash]);
+        Log.Error($"The local copy of the player's record was rejected and set aside as {path}.");
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vornak.Player;
+
+/// <summary>The pending stage-clear record in the preference store.</summary>
+public static class PendingBattles
+{
+    const string RecordKey = "scdKey";
+    const string HashKey = "hscdKey";
+
+    /// <summary>The stored totals; empty ones when they are absent, unreadable or tampered with.</summary>
+    public static SaveStageClearData Load() =>
+        SaveStageClearData.FromJson(Preferences.GetString(RecordKey)) is { } stored
+        && KeyedHash.Of(stored) == Preferences.GetString(HashKey)
+            ? stored
+            : new();
+
+    public static void Store(SaveStageClearData pending)
+    {
+        Preferences.SetString(RecordKey, pending.ToJson());
+        Preferences.SetString(HashKey, KeyedHash.Of(pending));
+        Preferences.Save();
+    }
+
+    /// <summary>Empties the totals once the server has them, unless a battle was added since they were sent.</summary>
+    public static void Settle(SaveStageClearData sent)
+    {
+        if (Load().ToJson() == sent.ToJson()) Store(new());
+    }
+}
