@@ -1,6 +1,5 @@
 namespace Vornak.Framework;
 
-<<<<<<< Updated upstream
 /// <summary>What differs between installations. An empty address is not set, and the button that would open it is hidden.</summary>
 /// <remarks>Not a record, whose text form would carry the salt and the key into a log.</remarks>
 public sealed class Settings
@@ -27,6 +26,7 @@ public sealed class Settings
 
     public string StorePage { get; set; } = "";
     public string IosStorePage { get; set; } = "";
+    public string ProjectPage { get; set; } = "";
     public string TermsPage { get; set; } = "";
     public string PrivacyPage { get; set; } = "";
     public string CommunityPage { get; set; } = "";
@@ -45,41 +45,4 @@ public sealed class Settings
 
     /// <summary>Shows the developer tools.</summary>
     public bool Developer { get; set; }
-=======
-/// <summary>What a deployment chooses. An empty address hides the button that would open it.</summary>
-public sealed record Settings
-{
-    static readonly PerRun<Settings> OfThisRun = new(() => new Settings());
-
-    public static Settings Current { get => OfThisRun.Value; set => OfThisRun.Value = value; }
-
-    /// <summary>The game server, without a closing slash.</summary>
-    public string ServerAddress { get; init; } = "";
-
-    /// <summary>Where the static-data files lie; the game server when empty.</summary>
-    public string StorageAddress { get; init; } = "";
-
-    /// <summary>Where the asset bundles lie; the game server when empty.</summary>
-    public string AssetAddress { get; init; } = "";
-
-    /// <summary>Signs requests. The server must have the same.</summary>
-    public string RequestSalt { get; init; } = "5d0c7e52-91b4-4a6f-8c3d-27f1e9a0b648";
-
-    /// <summary>Keys the hashes of the save and the tables.</summary>
-    public string ProjectKey { get; init; } = "6b1f0c9e47d2a85336e0b7c4f91d28aa";
-
-    public string StorePage { get; init; } = "";
-    public string IosStorePage { get; init; } = "";
-    public string ProjectPage { get; init; } = "";
-    public string CommunityPage { get; init; } = "";
-    public string PolicyPage { get; init; } = "";
-
-    public string LeaderboardId { get; init; } = "best-score";
-
-    /// <summary>Shows the spawn panel and offers the demo screen and the bundle boot.</summary>
-    public bool Developer { get; init; }
-
-    // A record would print its keys.
-    public override string ToString() => nameof(Settings);
->>>>>>> Stashed changes
 }

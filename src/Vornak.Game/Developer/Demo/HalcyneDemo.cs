@@ -1,0 +1,54 @@
+namespace Vornak.Developer;
+
+/// <summary>A sample screen of the client kit: a downloaded table, the account, the mail count and the language switch.</summary>
+public sealed class HalcyneDemo : Component
+{
+    public DemoConfig config = new();
+    public Label textConfig = null!, textHcyUserId = null!, textMailCount = null!;
+    public LocalTextComponent textIsTestUser = null!;
+    public Toggle toggleSyncGooglePlayGame = null!;
+    public InputField inputNickname = null!;
+    public Dropdown dropdownLanguage = null!;
+
+    public void OnCheck(User.JsonCheck res) => textMailCount.Text = $"{res.new_mail_count}";
+
+    public void SyncGooglePlayGame()
+    {
+        if (toggleSyncGooglePlayGame.IsOn) toggleSyncGooglePlayGame.IsOn = false;
+        else User.SyncGooglePlayGame(isLinked => toggleSyncGooglePlayGame.IsOn = isLinked);
+    }
+
+    public void ChangeNickname()
+    {
+        CommonLoading.Instance.Show();
+        User.SetNickname(inputNickname.Text, isChanged =>
+        {
+            CommonLoading.Instance.Close();
+            if (isChanged) ShowUser();
+        });
+    }
+
+    public void ChangeLanguage()
+    {
+        // No reply would come to take the cover down again.
+        if (dropdownLanguage.Caption.Text == User.language) return;
+        CommonLoading.Instance.Show();
+        User.SetLanguage(Enum.Parse<SystemLanguage>(dropdownLanguage.Caption.Text), () => CommonLoading.Current?.Close());
+    }
+
+    protected override void OnStart()
+    {
+        config.Load(_ => textConfig.Text = config.Json);
+        ShowUser();
+        if (User.data.is_tester) textIsTestUser.SetTextId("words", "testUser");
+        toggleSyncGooglePlayGame.IsOn = !string.IsNullOrEmpty(User.data.google_play_game_uid);
+        inputNickname.Text = User.data.nickname ?? "";
+        ShowMailCount();
+        User.AddChangeMailCountEvent(ShowMailCount);
+        dropdownLanguage.Value = Math.Max(0, dropdownLanguage.Options.ToList().LastIndexOf(User.language));
+    }
+
+    void ShowUser() => textHcyUserId.Text = $"hcy_user_id : {User.hcyUserId} / {User.data.nickname}";
+
+    void ShowMailCount() => textMailCount.Text = $"{User.MailCount}";
+}
