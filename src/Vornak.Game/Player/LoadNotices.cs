@@ -5,7 +5,6 @@ sealed class LoadNotices(PlayerDataSaveManager owner)
 {
     const int PromotionTutorialStep = 8;
     const int DiamondGoods = 1;
-    const int RewardSound = 16;
 
     PlayerSaveData Record => owner.PlayerData;
 
@@ -31,7 +30,7 @@ sealed class LoadNotices(PlayerDataSaveManager owner)
     {
         var diamonds = Record.reward_dia;
         if (diamonds <= 0) return;
-        if (RankingManager.Instance is not null)
+        if (RankingManager.Current is not null)
         {
             owner.LoadCurrentScene();
             return;
@@ -41,7 +40,7 @@ sealed class LoadNotices(PlayerDataSaveManager owner)
         var packs = owner.treasureItems.FindAll(item => item.itemType == ItemType.Dia);
         var picture = packs.Find(item => item.addGoodValue <= diamonds) ?? packs[0];
         AlertManager.Instance.RewardAlert(string.Format(ConstValue.RewardDiaGivenMsg, diamonds), picture);
-        AudioManager.Instance.PlaySfxByIndex(RewardSound);
+        Sfx.Play(Sfx.Reward);
         Record.reward_dia = 0;
         owner.Save();
     }
@@ -49,7 +48,7 @@ sealed class LoadNotices(PlayerDataSaveManager owner)
     /// <summary>A player who left between winning the tutorial's ticket and using it gets the promotion now.</summary>
     void FinishPromotionTutorial()
     {
-        if (TankManager.Instance is null || TutorialManager.Instance is not { TutorialIndex: PromotionTutorialStep } tutorial) return;
+        if (TankManager.Current is null || TutorialManager.Current is not { TutorialIndex: PromotionTutorialStep } tutorial) return;
         var tank = owner.tankAsItems[0];
         var hasTicket = Record.ticketDatas.Find(row => row.ticketType == ItemType.Tank)?.ObtainCount > 0;
         if (Record.tankDatas[0].currentPromotionLevel != 0 || !hasTicket || !tank.PromotionProcess()) return;

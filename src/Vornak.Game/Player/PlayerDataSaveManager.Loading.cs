@@ -14,7 +14,7 @@ public partial class PlayerDataSaveManager
     public void RequestOverwirte(PlayerSaveData serverData)
     {
         IsInAccountConflict = true;
-        After(Wait.Until(() => IsLoadAll), new AccountConflict(this, serverData).Ask);
+        After(UntilLoaded, new AccountConflict(this, serverData).Ask);
     }
 
     public void OnSuccessDataLoadFromDB(PlayerSaveData? data)
@@ -25,7 +25,7 @@ public partial class PlayerDataSaveManager
         dataLoadingPanel.UpdateRate(LoadedRate);
         var hasNewRows = PlayerData.FitTo(tables);
         PlayerData.MigrateIfOld(allWeaponDatas);
-        if (TankManager.Instance is { } tank) tank.TankData = tank.TankData;
+        if (TankManager.Current is { } tank) tank.TankData = tank.TankData;
         if (PlayerData.local_user_id > 0) Init.LocalUserId = PlayerData.local_user_id;
         else if (Init.LocalUserId > 0) PlayerData.local_user_id = Init.LocalUserId;
         if (PlayerData.playCount >= PlaysThatEndTheTutorial) PlayerData.tutorialIndex = TutorialOver;

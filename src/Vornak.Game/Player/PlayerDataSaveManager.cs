@@ -10,6 +10,9 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
 
     int checkCount;
 
+    /// <summary>Lasts until the scene's record stands.</summary>
+    public static Wait UntilLoaded => Wait.Until(() => Current is { IsLoadAll: true });
+
     /// <summary>Absent until the load has answered.</summary>
     public PlayerSaveData PlayerData { get; set; } = null!;
 
@@ -21,7 +24,7 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
     public void Save(bool isOnlyLocalSave = false, bool isNeedCheckNewPlayer = true, Action? callback = null)
     {
         if (PlayerData is null) return;
-        if (!Init.IsConnectedInternet) TutorialManager.Instance?.UpdateGuideObj();
+        if (!Init.IsConnectedInternet) TutorialManager.Current?.UpdateGuideObj();
 
         if (!Init.HasBeenUnconnected && isNeedCheckNewPlayer && Init.LocalUserId <= 0 && checkCount < MaxNewPlayerRequests)
             NewPlayerByNowData();

@@ -30,7 +30,7 @@ public partial class User
 
     public static void PostLeaderboard(int index, long level) => GameServices.ReportScore(leaderboardKey[index], level);
 
-    public static void ShowAchievements() => GameServicesScreens.Instance?.ShowAchievements();
+    public static void ShowAchievements() => GameServicesScreens.Current?.ShowAchievements();
 
-    public static void ShowLeaderboard() => GameServicesScreens.Instance?.ShowLeaderboard();
+    public static void ShowLeaderboard() => GameServicesScreens.Current?.ShowLeaderboard();
 }

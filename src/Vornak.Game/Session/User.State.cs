@@ -118,7 +118,7 @@ public partial class User
     {
         if (id <= 0) return;
         Init.LocalUserId = id;
-        if (Saves?.PlayerData is { } record) record.local_user_id = id;
+        if (PlayerDataSaveManager.Current?.PlayerData is { } record) record.local_user_id = id;
     }
 
     static (string, object)[] SocialFields(string type, string id) => id == "" ? [] : [(Key.social_type, type), (Key.social_id, id)];

@@ -5,7 +5,6 @@ public class DataLoadingPanel : Component
 {
     const float CreepLimit = 0.98f;
     const float ClosingStep = 0.1f;
-    const int LobbyMusic = 0;
 
     public SceneObject rateGroup = null!;
     public Label rateText = null!;
@@ -34,7 +33,7 @@ public class DataLoadingPanel : Component
     {
         StopSequences();
         StartSequence(IeClose());
-        if (tapToStartObj.Find<PlayBgm>() is { IsMute: false }) AudioManager.Instance?.PlayBgmByIndex(LobbyMusic);
+        if (tapToStartObj.Find<PlayBgm>() is { IsMute: false }) Music.Play(Music.Lobby);
     }
 
     protected override void OnEnable()
@@ -45,7 +44,7 @@ public class DataLoadingPanel : Component
         UpdateRate(firstRate);
     }
 
-    IEnumerator<Wait> IeCreep()
+    Steps IeCreep()
     {
         while (currentRate < CreepLimit)
         {
@@ -55,7 +54,7 @@ public class DataLoadingPanel : Component
         }
     }
 
-    IEnumerator<Wait> IeClose()
+    Steps IeClose()
     {
         yield return Wait.Seconds(ClosingStep);
         UpdateUI(1);

@@ -28,7 +28,7 @@ public partial class FileIOManager
         StartSequence(IeAskServer(callback));
     }
 
-    IEnumerator<Wait> IeAskServer(Action<PlayerSaveData?> callback)
+    Steps IeAskServer(Action<PlayerSaveData?> callback)
     {
         // A save still on its way may hold the pending battles, which would then count twice.
         while (Request.IsEarlierSceneUnsettled) yield return Wait.Frame;

@@ -16,7 +16,7 @@ public class NickNameCheck : Component
 
     public void ChangeNameAlert() => Ask(Text("warningTitle"), costOfNameChange);
 
-    protected override void OnStart() => After(Wait.Until(() => Saves.IsLoadAll), () =>
+    protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {
         // The choice between two accounts needs the same dialog, and decides whose name it would be.
         if (Saves.PlayerData.nickName == "" && !Init.HasBeenUnconnected && !Saves.IsInAccountConflict) CreateNickNameAlert();
@@ -56,7 +56,7 @@ public class NickNameCheck : Component
         Saves.PlayerData.nickName = name;
         if (price > 0) TankManager.Instance.SpendDia(price, false, false);
         Saves.Save();
-        EventManager.Instance.PostEvent(ConstValue.EventNameChange, null);
+        EventManager.Instance.EventPost(ConstValue.EventNameChange);
     }
 
     static string Refusal(string id) => $"<color=red>{Text(id)}</color>";

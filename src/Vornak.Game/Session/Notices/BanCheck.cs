@@ -18,5 +18,5 @@ public class BanCheck : SceneSingleton<BanCheck>
 
     public void LoadBanScene() => Scene.Load(SceneNames.Ban);
 
-    protected override void OnStart() => After(Wait.Until(() => PlayerDataSaveManager.Instance.IsLoadAll), () => Ban(0, false));
+    protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () => Ban(0, false));
 }

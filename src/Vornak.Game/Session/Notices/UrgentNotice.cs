@@ -11,6 +11,8 @@ public class UrgentNotice : SceneSingleton<UrgentNotice>
     public SceneObject rect = null!;
     public CanvasGroup canvasGroup = null!;
 
+    protected override Latecomer Latecomer => Latecomer.StaysUnregistered;
+
     Canvas Canvas => Owner.Get<Canvas>();
 
     public void Show(string message, bool isDisapear)
@@ -25,7 +27,7 @@ public class UrgentNotice : SceneSingleton<UrgentNotice>
 
     protected override void OnRegistered() => Close();
 
-    IEnumerator<Wait> IeAnim(bool isDisapear)
+    Steps IeAnim(bool isDisapear)
     {
         yield return Wait.Over(FadeSeconds, share => (canvasGroup.Alpha, rect.Scale) = (share, Maths.Lerp(StartScale, 1, share)));
         if (isDisapear) After(StaySeconds, Close);

@@ -46,7 +46,7 @@ public partial class Init : SceneSingleton<Init>
 
         if (check.urgent_notice != "" && check.urgent_notice != prevUrgentNotice)
         {
-            UrgentNotice.Instance?.Show(check.urgent_notice, isDisapear: false);
+            UrgentNotice.Current?.Show(check.urgent_notice, isDisapear: false);
             prevUrgentNotice = check.urgent_notice;
         }
         User.MailCount = check.new_mail_count;
@@ -59,7 +59,7 @@ public partial class Init : SceneSingleton<Init>
 
     protected override void OnQuit() => Request.Flush(QuitGrace);
 
-    IEnumerator<Wait> WaitNextScene()
+    Steps WaitNextScene()
     {
         yield return Wait.Seconds(LogoSeconds);
         while (!hasSignInAnswered) yield return Wait.Frame;

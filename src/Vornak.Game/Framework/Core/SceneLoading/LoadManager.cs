@@ -18,7 +18,7 @@ public class LoadManager : Component
         StartSequence(IeActivate());
     }
 
-    IEnumerator<Wait> IeActivate()
+    Steps IeActivate()
     {
         foreach (var manager in ManagerList)
         {

@@ -41,7 +41,7 @@ public class LoadingSceneManager : Component
         StartSequence(IeLoadScene());
     }
 
-    IEnumerator<Wait> IeLoadScene()
+    Steps IeLoadScene()
     {
         yield return Wait.Frame;
         var load = Scene.LoadInBackground(nextScene);
