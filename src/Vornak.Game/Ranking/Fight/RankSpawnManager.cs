@@ -1,7 +1,7 @@
 namespace Vornak.Ranking;
 
 /// <summary>The director of a ranking battle: starts by itself and calls the chosen level's boss at once, with no waves.</summary>
-public sealed class RankSpawnManager : MonsterSpawnManager
+public sealed class RankSpawnManager : DeadRoadSpawnManager
 {
     static readonly PerRun<int> challengeIndex = new();
     static readonly PerRun<int> rewardTime = new(() => 1);
@@ -25,33 +25,27 @@ public sealed class RankSpawnManager : MonsterSpawnManager
         set => current_stage_index = Math.Clamp(value, 0, MaxStageIndex - 1);
     }
 
+    protected override int FirstRow => ChallengeIndex;
+
     public static void SetChallengeIndex(int index) => challengeIndex.Value = index;
 
     public static void SetRewardTime(int time) => rewardTime.Value = time;
 
     public override Stage GetStageDataByIndex(int index) => PlayerDataSaveManager.Instance.GetRankBattleStageDataByIndex(index);
 
-    public override void SetEnemyMakeDelay(float multiTime) => EnemyMakeDelay = defaultEnemySpawnDelay / multiTime * 1.5f;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        StartSequence(IeAutoStartGame());
-    }
-
-    protected override void StartIngame()
+    public override void StartIngame()
     {
         base.StartIngame();
         StopWave();
     }
 
-    protected override void EndIngame()
+    public override void EndIngame()
     {
         StopSequences();
         ResetAllData();
     }
 
-    protected override void EventListenBossDestory()
+    public override void EventListenBossDestory()
     {
         base.EventListenBossDestory();
 
@@ -59,19 +53,11 @@ public sealed class RankSpawnManager : MonsterSpawnManager
         if (RankingManager.BestStage < CurrentStageIndex) RankingManager.BestStage = FirstStartStageIndex;
     }
 
-    protected override void resetData()
+    protected override void OnStart()
     {
-        SetFirstStageIndex(ChallengeIndex);
-        CurrentStageIndex = ChallengeIndex;
-        CurrentDestroyNumber = 0;
-        (maxZombieCount, madZombieShowRate, madZombieMinStageIndex) = (300, 0, 0);
-        MaxWave = GetMaxWaveIndexByFirstStageIndex(ChallengeIndex);
-        NewInGameUIManager.Instance.CurrentWave = 0;
+        base.OnStart();
+        StartSequence(IeAutoStartGame());
     }
-
-    protected override int GetRandomZombieIndex() => Chance.Range(0, 101) switch { < 50 => 0, < 80 => 1, _ => 3 };
-
-    protected override void MakeLineWave() => enemyPatternSpawner.MakeRadomDirWave(CurrentStageIndex, Chance.Range(3, 6), 6);
 
     Steps IeAutoStartGame()
     {

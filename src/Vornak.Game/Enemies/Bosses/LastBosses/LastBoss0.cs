@@ -27,7 +27,7 @@ public sealed class LastBoss0() : PatternBoss<ChargeTuning>(Rage)
             if (value <= cuzDistance) return;
             field -= cuzDistance;
             pukerAnimationHelper.PlayAnimationIndexThenPlayNextIndex(RetchClip, MouthShutClip);
-            BossAttacks.Puke(cuzMakePosTrs.Position);
+            IngameEnemyAttack.Throw(AttackKind.Puke, cuzMakePosTrs.Position);
         }
     }
 

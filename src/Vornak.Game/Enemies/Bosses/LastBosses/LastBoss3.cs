@@ -31,7 +31,7 @@ public sealed class LastBoss3() : PatternBoss<VolleyTuning>(Rage)
 
     public override void MoveByPos(Vector2 moveTo)
     {
-        if (!TankManager.Instance.isOnGame) DestroySelf();
+        LeaveIfBattleIsOver();
         SetDir(moveTo - Owner.Position);
         var isBesideTank = Steering.Approach(moveTo, HealReach, MadSpeed * move_speed);
         healEffectObj.SetActive(isBesideTank);

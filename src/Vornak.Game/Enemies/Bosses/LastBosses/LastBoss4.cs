@@ -19,19 +19,9 @@ public sealed class LastBoss4 : LastIngameBoss
 
     public FanTuning Tuning => Rage[BossState];
 
-    public override double Current_Hp
-    {
-        get => base.Current_Hp;
-        set
-        {
-            BreakOnePart(value / Max_Hp);
-            base.Current_Hp = value;
-        }
-    }
-
     public override void Init(int stage_index)
     {
-        head.ParaoMaker = (MonsterSpawnManager.Instance as OsirisSpawnManager)?.paraoMaker;
+        head.ParaoMaker = (Director as OsirisSpawnManager)?.paraoMaker;
         if (head.ParaoMaker is { } monument)
         {
             monument.SetActiveStoneImg(false);
@@ -60,13 +50,15 @@ public sealed class LastBoss4 : LastIngameBoss
         head.Rest();
     }
 
-    void BreakOnePart(double hpShare)
+    // At most one part breaks for each change of HP.
+    protected override void OnHpChanged()
     {
+        base.OnHpChanged();
         for (var i = 0; i < PartsBreakBelow.Length; i++)
         {
             var part = head.objsToTurnOnAfterIntro[i];
-            if (hpShare >= PartsBreakBelow[i] || !part.IsActiveSelf) continue;
-            Explode(part);
+            if (Current_Hp / Max_Hp >= PartsBreakBelow[i] || !part.IsActiveSelf) continue;
+            ShowEffect(EffectKind.Explosion, 0, part, 1, true);
             part.SetActive(false);
             head.MakeParao(ParaosPerBrokenPart);
             return;

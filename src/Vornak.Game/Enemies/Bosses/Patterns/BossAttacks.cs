@@ -26,23 +26,18 @@ public static class BossAttacks
     {
         var director = MonsterSpawnManager.Instance;
         Sfx.Play(Sfx.DogSummoned);
-        var dog = NewObjectPoolManager.Instance.GetEnemyByIndex((int)EnemyKind.Dog);
-        dog.Owner.Position = orderTrs?.Position ?? director.GetZombiPosByIndex((int)EnemyKind.Dog);
-        dog.Init(Wave);
-        director.ingameEnemies.Add(dog);
+        director.Spawn(EnemyKind.Dog, orderTrs?.Position ?? director.GetZombiPosByIndex((int)EnemyKind.Dog));
     }
-
-    public static void Puke(Vector2 position) => Throw<IngameEnemyAttack>(AttackKind.Puke, position);
 
     public static void ShootTo(SceneObject muzzle)
     {
         Sfx.Play(Sfx.BossShot);
-        Throw<ZombieBullet>(AttackKind.Bullet, muzzle.Position).SetShootDir(muzzle.Up);
+        ((ZombieBullet)IngameEnemyAttack.Throw(AttackKind.Bullet, muzzle.Position)).SetShootDir(muzzle.Up);
     }
 
     public static BossSpit SpitAttack(Vector2 position, int colorIndex, Color color)
     {
-        var spit = Throw<BossSpit>(AttackKind.BossSpit, position);
+        var spit = (BossSpit)IngameEnemyAttack.Throw(AttackKind.BossSpit, position);
         spit.SetColorIndex(colorIndex, color);
         return spit;
     }
@@ -54,16 +49,8 @@ public static class BossAttacks
         for (var i = 0; i < count; i++)
         {
             var target = mouth.Position + toTank.Rotated(-90 + 180f / count * i);
-            Throw<ZombieMagicBolt>(AttackKind.MagicBolt, mouth.Position).SetShootDir(target - shooter.Position);
+            ((ZombieBullet)IngameEnemyAttack.Throw(AttackKind.MagicBolt, mouth.Position)).SetShootDir(target - shooter.Position);
         }
-    }
-
-    static T Throw<T>(AttackKind kind, Vector2 position) where T : IngameEnemyAttack
-    {
-        var attack = (T)NewObjectPoolManager.Instance.GetEnemyAttackByIndex((int)kind);
-        attack.Owner.Position = position;
-        attack.Init(Wave);
-        return attack;
     }
 }
 

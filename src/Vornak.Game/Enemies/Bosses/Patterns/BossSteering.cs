@@ -5,7 +5,7 @@ public sealed class BossSteering(SceneObject body)
 {
     const float WindUpSeconds = 0.5f;
     const float RushFactor = 6;
-    const float LaneWidth = 2;
+    const float LaneWidth = 1.2f;
 
     Vector2 refV;
 

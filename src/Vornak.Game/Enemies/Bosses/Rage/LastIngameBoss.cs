@@ -51,7 +51,7 @@ public class LastIngameBoss : IngameBoss
 
     public override void Slow(float slowRate, float duration) { }
 
-    protected override void OnBeforeDestroy(bool IsDestroyByHit)
+    public override void OnBeforeDestroy(bool IsDestroyByHit)
     {
         if (IsDestroyByHit && isLastBoss)
         {
@@ -60,7 +60,7 @@ public class LastIngameBoss : IngameBoss
             this.Post(ConstValue.EventTankDestory);
             this.Post(ConstValue.EventInGameEnd);
         }
-        if (Owner.IsActive) Explode(Owner);
+        Burst(EffectKind.Explosion, 1);
     }
 
     /// <summary>Beating the last boss of the furthest planet opens the next.</summary>
@@ -69,8 +69,6 @@ public class LastIngameBoss : IngameBoss
         var tank = TankManager.Instance;
         if (tank.CurrentPlanetIndex >= tank.BestAreaIndex) tank.BestAreaIndex++;
     }
-
-    protected void Explode(SceneObject where) => ShowEffect(EffectKind.Explosion, 0, where, 1, true);
 
     protected virtual void IdleState() => madColor = Color.White;
 

@@ -60,7 +60,7 @@ public sealed class RankBoss : LastIngameBoss
         foreach (var soul in soulBosses) soul.Owner.SetActive(false);
     }
 
-    protected override void OnBeforeDestroy(bool IsDestroyByHit)
+    public override void OnBeforeDestroy(bool IsDestroyByHit)
     {
         CurrentSoulBoss = null;
         base.OnBeforeDestroy(IsDestroyByHit);

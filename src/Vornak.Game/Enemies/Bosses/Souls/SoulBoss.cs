@@ -49,11 +49,7 @@ public abstract class SoulBoss : Component
     /// <summary>Leaves the body, and takes with it every trace of an attack that had only just begun.</summary>
     public virtual void PushSoul()
     {
-        foreach (var guide in AttackAreaGuides)
-        {
-            if (guide.SetParent(null).Owner.IsActive) guide.Push(0);
-        }
-        AttackAreaGuides.Clear();
+        AttackAreaGuide.ReleaseAll(AttackAreaGuides);
         LinkedBoss.IsParrternEffectOn = false;
         AttackState = NotAttacking;
         Owner.SetActive(false);
