@@ -1,0 +1,43 @@
+namespace Vornak.Lobby;
+
+/// <summary>The side of an owned-weapon button from which a free copy is dragged to the tank.</summary>
+public sealed class DraggableItemBtn : Component
+{
+    public WeaponBtn linkedBtn = null!;
+    public SceneObject? notBuyMark, unequipableMark;
+
+    DataWeaponItem itemData = null!;
+    DraggingItem? currentDragItem;
+
+    public bool IsDrag => currentDragItem is { Owner.IsActive: true };
+
+    /// <summary>The list. It springs back from beyond its ends by itself.</summary>
+    ScrollView? ScrollRect => Owner.FindAbove<ScrollView>();
+
+    public void Init(DataWeaponItem data) => itemData = data;
+
+    public void OnPointDownForStartDragInSec(float delay)
+    {
+        if (itemData.IsEquipalbeRightNow) After(delay, StartDrag);
+    }
+
+    public void OnPointUp()
+    {
+        if (IsDrag) currentDragItem!.EndDrag();
+    }
+
+    public void UpdateHaveMark() => notBuyMark?.SetActive(!itemData.isHave);
+
+    public void UnEquipableMark() => unequipableMark?.SetActive(itemData.itemType == ItemType.Tank);
+
+    protected override void OnStart() => this.Listen(ConstValue.EventDragableItemDestoryedForSure, () => ScrollRect?.Enabled = true);
+
+    void StartDrag()
+    {
+        // The drag before may have mounted the last free copy since this one was asked for.
+        if (!itemData.IsEquipalbeRightNow) return;
+        currentDragItem = NewObjectPoolManager.Instance.dragItem;
+        currentDragItem.StartDrag(itemData, this);
+        if (IsDrag) ScrollRect?.Enabled = false;
+    }
+}

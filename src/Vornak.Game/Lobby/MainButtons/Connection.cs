@@ -1,0 +1,18 @@
+namespace Vornak.Lobby;
+
+/// <summary>The lobby's dealings with the offline flag, which stays set until the player reconnects.</summary>
+public static class Connection
+{
+    /// <summary>Sets the flag when the network is not reachable now.</summary>
+    public static void Check()
+    {
+        if (!Init.IsConnectedInternet) Init.HasBeenUnconnected = true;
+    }
+
+    /// <summary>Whether something that needs the server may go ahead. If not, the player is told.</summary>
+    public static bool Require()
+    {
+        if (Init.HasBeenUnconnected) MessageManager.Instance.Open(ConstValue.NeedInternetConnection, 3);
+        return !Init.HasBeenUnconnected;
+    }
+}
