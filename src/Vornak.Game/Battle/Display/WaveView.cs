@@ -1,0 +1,16 @@
+namespace Vornak.Battle;
+
+/// <summary>The banner that announces a wave.</summary>
+public sealed class WaveView : Component
+{
+    public const string animationKey = "WaveUpdate";
+
+    public Label animWaveViewText = null!;
+    public Animator anim = null!;
+
+    public void PlayWaveAnimation(float wave)
+    {
+        animWaveViewText.Text = $"WAVE : {wave:N0}";
+        anim.SetTrigger(animationKey);
+    }
+}

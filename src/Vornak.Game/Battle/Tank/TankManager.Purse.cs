@@ -1,0 +1,81 @@
+namespace Vornak.Battle;
+
+public sealed partial class TankManager
+{
+    const string CurrentPlanetKey = "CurrentPlanetIndex0";
+    const int CoinGoods = 0, DiaGoods = 1, DiaLimit = 100_000, PlanetLimit = 200;
+    const float ToastSeconds = 3;
+
+    // The counters change when the flying goods reach them.
+    static readonly Wait waitForAddGoods = Wait.RealSeconds(1);
+
+    Sequence addCoinCor, addDiaCor;
+
+    public double Coin { get => Record.Coin; set => Record.Coin = Math.Clamp(value, 0, double.MaxValue); }
+    public int Dia { get => Record.Dia; set => Record.Dia = Math.Clamp(value, -DiaLimit, DiaLimit); }
+    public int AdsShowCount { get => Record.AdsShowCount; set => Record.AdsShowCount = value; }
+    public int BestAreaIndex { get => Record.BestPlanetIndex; set => Record.BestPlanetIndex = Math.Clamp(value, 0, PlanetLimit); }
+    public int CurrentPlanetIndex { get => Preferences.GetInt(CurrentPlanetKey); set => Preferences.SetInt(CurrentPlanetKey, value); }
+
+    /// <summary>Where on the screen flying goods set off.</summary>
+    public Vector2 GoodsEffectPos => viewToScreenPos(new Vector2(0.5f, 0.35f));
+
+    static PlayerSaveData Record => PlayerDataSaveManager.Instance.PlayerData;
+
+    public Vector2 viewToScreenPos(Vector2 viewPos) => viewPos * Screen.Size;
+
+    public void AddCoin(double value, bool isSave)
+    {
+        GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, CoinGoods, int.CreateSaturating(value * 0.1));
+        Coin += value;
+        if (isSave) Save(isOnlyLocal: false);
+        this.Post(ConstValue.EventCoinChanged);
+        addCoinCor.Stop();
+        addCoinCor = After(waitForAddGoods, ShowCoins);
+    }
+
+    public void AddDia(int value, bool isSave, bool isOnlyLocalSave)
+    {
+        GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, DiaGoods, value);
+        Dia = int.CreateSaturating((long)Dia + value);
+        if (isSave) Save(isOnlyLocalSave);
+        this.Post(ConstValue.EventCoinChanged);
+        addDiaCor.Stop();
+        addDiaCor = After(waitForAddGoods, ShowDiamonds);
+    }
+
+    public bool SpendCoin(double price, bool isNeedSave, bool isOnlyLocalSave)
+    {
+        if (Coin < price) return Refuse(ConstValue.notEnoughCoinMsg);
+        Coin -= price;
+        ShowCoins();
+        return Paid(isNeedSave, isOnlyLocalSave);
+    }
+
+    public bool SpendDia(int price, bool isNeedSave, bool isOnlyLocalSave)
+    {
+        if (Dia < price) return Refuse(ConstValue.notEnoughDiaMsg);
+        Dia -= price;
+        ShowDiamonds();
+        return Paid(isNeedSave, isOnlyLocalSave);
+    }
+
+    static void Save(bool isOnlyLocal) => PlayerDataSaveManager.Instance.Save(isOnlyLocal, true, null);
+
+    static bool Refuse(string reason)
+    {
+        MessageManager.Instance.Open(reason, ToastSeconds);
+        return false;
+    }
+
+    bool Paid(bool isNeedSave, bool isOnlyLocalSave)
+    {
+        this.Post(ConstValue.EventCoinChanged);
+        if (isNeedSave) Save(isOnlyLocalSave);
+        return true;
+    }
+
+    void ShowCoins() => CoinViewManager.Current?.UpdateCoinViews(Coin);
+
+    void ShowDiamonds() => CoinViewManager.Current?.UpdateDiaViews(Dia);
+}
