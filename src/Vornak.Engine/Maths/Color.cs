@@ -18,9 +18,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
 
+    /// <summary>Reads those forms, and the few names that text tags use.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
-        color = White;
+        color = text switch { "red" => Red, "green" => Green, "grey" => Gray, _ => White };
+        if (text is "red" or "green" or "grey" or "white") return true;
         var digits = text.TrimStart('#');
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba)) return false;
         if (digits.Length == 6) rgba = rgba << 8 | 0xff;

@@ -30,7 +30,7 @@ public sealed class CustomEnemySpawn : SceneSingleton<CustomEnemySpawn>
     static MonsterSpawnManager Director => MonsterSpawnManager.Instance;
 
     static IEnumerable<EquipableItem> MountedWeapons =>
-        TankManager.Instance.TankSlotList.Select(slot => slot.equipedItem).OfType<EquipableItem>();
+        TankManager.Instance.TankSlotList.Select(slot => slot.currentItem).OfType<EquipableItem>();
 
     public void OnClickChangeSpawnMode() => IsSpawnMode = !IsSpawnMode;
 

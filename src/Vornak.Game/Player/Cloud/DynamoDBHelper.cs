@@ -7,8 +7,6 @@ public sealed class DynamoDBHelper : SceneSingleton<DynamoDBHelper>
 {
     public const string tableName = "VornakUser";
 
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
-
     bool isTableOpen;
 
     static ICloudTables Service => Platform.Current.CloudTables;
@@ -38,7 +36,7 @@ public sealed class DynamoDBHelper : SceneSingleton<DynamoDBHelper>
     }
 
     /// <summary>Stores a record under the value of its key attribute, which for this device's record is the device's id.</summary>
-    public void UpdateAsync<T>(T data, Action? callback)
+    public void UpdateAsync<T>(T data, Action? callback) where T : class
     {
         if (!IsCanOperation()) return;
         var writing = Write(data);
@@ -48,12 +46,11 @@ public sealed class DynamoDBHelper : SceneSingleton<DynamoDBHelper>
         });
     }
 
-    static async Task<T?> Read<T>() where T : class =>
-        await Service.Get(tableName, Device.Id).ConfigureAwait(false) is { } json ? JsonSerializer.Deserialize<T>(json, Format) : null;
+    static async Task<T?> Read<T>() where T : class => Json.Read<T>(await Service.Get(tableName, Device.Id).ConfigureAwait(false));
 
-    static async Task Write<T>(T data)
+    static async Task Write(object data)
     {
-        var document = JsonSerializer.SerializeToElement(data, Format);
+        var document = JsonElement.Parse(Json.Write(data));
         var key = document.GetProperty(Settings.Current.CloudTableKey).ToString();
         await Service.Put(tableName, key, document.GetRawText()).ConfigureAwait(false);
     }

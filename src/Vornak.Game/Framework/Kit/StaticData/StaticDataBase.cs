@@ -29,7 +29,7 @@ public abstract class StaticDataBase(string name)
     /// <summary>Calls back only when the file has arrived and been read.</summary>
     public void Load(Action<Response>? callback) => Request.Instance.GetS3(name, currentVersion, response =>
     {
-        if (response is not { error: null, resultText: { } text } || !TryOverwrite(text)) return;
+        if (response.resultText is not { } text || text == Response.NotConnected || !TryOverwrite(text)) return;
         prevLoadedJsonData = Request.SHA256Hash(text, true);
         callback?.Invoke(response);
     });

@@ -1,0 +1,119 @@
+namespace Vornak.Scenes;
+
+/// <summary>The settings: switches on the left, the account on the right, and the language list as a second page.</summary>
+public static class SettingsPanel
+{
+    const float ColumnWidth = 450, RowsHeight = 388;
+
+    static readonly Dictionary<SystemLanguage, string> OwnNames = new()
+    {
+        [SystemLanguage.English] = "English",
+        [SystemLanguage.Korean] = "한국어",
+        [SystemLanguage.Japanese] = "日本語",
+        [SystemLanguage.ChineseSimplified] = "简体中文",
+        [SystemLanguage.ChineseTraditional] = "繁體中文",
+    };
+
+    public static SettingManager Build(SceneObject root)
+    {
+        var panel = root.Panel("SettingsPanel", Language.Get("settings", "title"), 960, 556);
+        var settings = panel.Owner.Add<SettingManager>();
+        panel.CloseWith(settings.OnClickBackBtn);
+
+        var main = panel.Body.Group("Main");
+        Switches(main.Column("Switches", 8).At(0, 0, ColumnWidth, RowsHeight), settings);
+        Actions(main.Column("Actions", 12).At(Anchor.TopRight, 0, 0, ColumnWidth, RowsHeight), settings);
+        Footer(main.Group("Footer").At(Anchor.Bottom, 0, 0, 920, 48), settings);
+
+        settings.rootCanvas = panel.Canvas;
+        settings.controllingCgs = [main.Add<CanvasGroup>(), Languages(panel.Body).Add<CanvasGroup>()];
+        settings.SetActivePanelByIndex(1, false);
+
+        GameServicesPanels.Build(root);
+        PolicyNotice.Build(root);
+        return settings;
+    }
+
+    static void Switches(SceneObject column, SettingManager settings)
+    {
+        settings.bgmSc = Mute("Music", "music", 0);
+        settings.otherSc = Mute("Sound", "sound", 1);
+        OnOff<DamageNumberControl>("DamageNumbers", "damageNumbers", "numbers", "DamageNumber");
+        OnOff<DamageEffectControl>("DamageEffects", "damageEffects", "effects", "DamageEffect");
+        OnOff<NotificationControl>("Reminders", "notifications", "bell", NotifyManager.notifyKey);
+
+        var (row, on, off) = Switch(column, "JoystickMode", "joystick", "joystick");
+        row.Clicked = row.Owner.Add<JoyStickControl>(made => (made.soundOnObj, made.soundOffObj) = (on, off)).OnClickBtn;
+
+        MuteControl Mute(string name, string id, int key)
+        {
+            var (row, on, off) = Switch(column, name, id, id);
+            var mute = row.Owner.Add<MuteControl>(made => (made.soundOnObj, made.soundOffObj, made.muteKey) = (on, off, key));
+            row.Clicked = mute.OnClickBtn;
+            return mute;
+        }
+
+        void OnOff<T>(string name, string id, string icon, string key) where T : BaseOnOffControl, new()
+        {
+            var (row, on, off) = Switch(column, name, id, icon);
+            row.Clicked = row.Owner.Add<T>(made => (made.OnObj, made.OffObj, made.saveKey) = (on, off, key)).OnClickBtn;
+        }
+    }
+
+    static (Button Row, SceneObject On, SceneObject Off) Switch(SceneObject column, string name, string id, string icon)
+    {
+        var row = column.Group(name).Sized(ColumnWidth, 58).Pressable();
+        var face = row.Face().Patch("Back", Theme.Indigo);
+        face.Picture($"settings/icons#{icon}").At(Anchor.Left, 14, 0, 42, 42);
+        face.Local("settings", id).Left().OneLine().Fill(70, 4, 104, 4);
+        return (row, Knob("on"), Knob("off").SetActive(false));
+
+        SceneObject Knob(string state) => face.Picture($"settings/switch#{state}").Named(state).At(Anchor.Right, 12, 0, 84, 44).Owner;
+    }
+
+    static void Actions(SceneObject column, SettingManager settings)
+    {
+        Action("Language", "settings", "language", "language", Theme.Blue, settings.OnClickLanguageBtn);
+        Action("Nickname", "settings", "nickname", "name", Theme.Blue, settings.OnClickChangeName);
+        Action("Achievements", "achievements", "title", "achievements", Theme.Violet, settings.OnClickAchievementBtn);
+        Action("Leaderboard", "leaderboard", "title", "leaderboard", Theme.Violet, settings.OnClickLeaderBoard);
+        Action("SignIn", "settings", "signIn", "account", Theme.Slate, settings.OnClickGpgs);
+
+        void Action(string name, string tag, string id, string icon, Color color, Action onClick) =>
+            column.Button(name, color, onClick).Sized(ColumnWidth, 68).Titled(tag, id, icon: $"settings/icons#{icon}");
+    }
+
+    static void Footer(SceneObject footer, SettingManager settings)
+    {
+        var account = footer.Patch("Account", Theme.Night).At(Anchor.Left, 0, 0, ColumnWidth, 48);
+        account.Local("settings", "account", 20).Left().Colored(Theme.Mist).Fill(16, 0, 200, 0);
+        settings.localUserIdView = account.Add<LocalUserIdView>(view => view.viewText = account.Text().Right().Fill(250, 0, 16, 0));
+
+        var links = footer.Row("Links", 8, Anchor.Right).At(Anchor.Right, 0, 0, ColumnWidth, 48);
+        Link("Terms", "terms", Settings.Current.TermsPage, settings.OnClickCompanyPolicy);
+        Link("Privacy", "privacy", Settings.Current.PrivacyPage, settings.OnClickUserDataPolicy);
+        Link("Community", "community", Settings.Current.CommunityPage, settings.OnClickCommunity);
+        var version = links.Text(size: 18).Named("Version").Right().Colored(Theme.Mist).Sized(66, 48);
+        version.Owner.Add<VersionCheck>(check => check.versionText = version);
+
+        void Link(string name, string id, string address, Action open)
+        {
+            if (address != "") links.Button(name, Theme.Slate, open).Sized(120, 48).Titled("settings", id, 18);
+        }
+    }
+
+    static SceneObject Languages(SceneObject body)
+    {
+        var list = body.Column("Languages", 14);
+        foreach (var (language, ownName) in OwnNames)
+        {
+            var isInUse = language.ToString() == User.language;
+            var button = list.Button(language.ToString(), isInUse ? Theme.Amber : Theme.Slate, () => User.SetLanguage(language, null));
+            var face = button.Sized(620, 76).Face();
+            face.Text(ownName, 30).Left().Outlined().Fill(76, 4, 300, 2);
+            face.Text(language.ToString().Replace("Chinese", "Chinese, "), 22).Right().Outlined().Fill(300, 4, 28, 2);
+            face.Picture(isInUse ? "icons/check" : "settings/icons#language").At(Anchor.Left, 18, 0, 44, 44);
+        }
+        return list;
+    }
+}
