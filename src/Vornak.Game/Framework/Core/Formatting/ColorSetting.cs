@@ -23,5 +23,5 @@ public static class ColorSetting
 
     public static Color GetQuestFreeReward(bool isAbleToGet) => isAbleToGet ? GetColorByRGB(255, 221, 0) : locked;
 
-    public static Sprite GetRankSprite(int gradeIndex) => Sprite.Get($"icons/rankpack#{gradeIndex}");
+    public static Sprite GetRankSprite(int gradeIndex) => Sprite.Named($"icons/rankpack#{gradeIndex}");
 }

@@ -7,7 +7,6 @@ public static class StringNumber
 {
     const int English = 0;
     const int Korean = 1;
-    const int Undecided = -1;
     const string floatForm = ".###";
 
     static readonly string[] numTailsEng = ["", "k", "m", "b", "t", "p", "e", "z", "a", "c", "d", "e", "f", "g", "h"];
@@ -15,17 +14,10 @@ public static class StringNumber
     static readonly int[] dividedByK = [1000, 10000];
     static readonly float[] multiByKRevers = [0.001f, 0.0001f];
 
-    static int index = Undecided;
+    static readonly PerRun<int> index = new(() => User.language == nameof(SystemLanguage.Korean) ? Korean : English);
 
     /// <summary>The unit system, decided by the language at its first use in a run.</summary>
-    public static int Index
-    {
-        get
-        {
-            if (index == Undecided) index = User.language == nameof(SystemLanguage.Korean) ? Korean : English;
-            return index;
-        }
-    }
+    public static int Index => index.Value;
 
     /// <summary>Reduces a value by whole steps. An infinite one is taken as the largest there is.</summary>
     public static float ToFloat(double value, out int dividedCnt)
@@ -56,7 +48,8 @@ public static class StringNumber
 
         // A fraction that rounds to nothing or to a whole 1 is left out, so that no amount reads as more than it is.
         var showsFraction = needFloat && Decimals(fraction).StartsWith('.');
-        return CreateNumberString(head, units[Math.Min(dividedCount, units.Length - 1)], showsFraction ? fraction : 0, autoSizeFilter);
+        var unit = units[Math.Min(dividedCount, units.Length - 1)];
+        return CreateNumberString(head, unit, showsFraction ? fraction : 0, autoSizeFilter);
     }
 
     public static string CreateNumberString(int headNum, string numberUnitStr, float tailNum, bool autoSizeFilter)

@@ -24,7 +24,7 @@ public static class Language
             Log.Warning($"The text {tag}/{id} is missing in {language}.");
             return fallback;
         }
-        Log.Error($"The text {tag}/{id} is missing.");
+        Log.Fault($"The text {tag}/{id} is missing.");
         return $"{tag}/{id}";
     }
 

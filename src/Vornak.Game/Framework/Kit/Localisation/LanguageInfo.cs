@@ -14,10 +14,10 @@ public sealed class LanguageInfo
         {
             if (string.IsNullOrWhiteSpace(lines[i])) continue;
             if (lines[i].TrimEnd('\r').Split('\t') is not [var tag, var id, var text])
-                throw new InvalidDataException($"texts/{language}.tsv, line {i + 1}: expected a tag, an id and a text.");
+                throw new ContentException($"texts/{language}.tsv, line {i + 1}: expected a tag, an id and a text.");
             if (!tags.TryGetValue(tag, out var texts)) tags[tag] = texts = [];
             if (!texts.TryAdd(id, text.Replace("\\n", "\n")))
-                throw new InvalidDataException($"texts/{language}.tsv, line {i + 1}: {tag}/{id} is there twice.");
+                throw new ContentException($"texts/{language}.tsv, line {i + 1}: {tag}/{id} is there twice.");
         }
         languages[language] = tags;
     }

@@ -7,13 +7,13 @@ public class LocalTextComponent : Component
     public string selectedTagKey = "";
     public string selectedIdKey = "";
 
-    public Label LinkedText => linkedText ??= GetComponent<Label>()!;
+    public Label LinkedText => linkedText ??= Owner.Get<Label>();
 
     public void SetTextId(string tag, string textId) => LinkedText.Text = Language.Get(tag, textId);
 
     protected override void OnCreate()
     {
-        if (selectedTagKey == "" || selectedIdKey == "") Log.Error($"{Name}의 tag와 id를 선택해주세요.");
+        if (selectedTagKey == "" || selectedIdKey == "") Log.Error($"{Owner.Name}의 tag와 id를 선택해주세요.");
         else SetTextId(selectedTagKey, selectedIdKey);
     }
 }

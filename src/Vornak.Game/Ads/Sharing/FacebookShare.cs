@@ -1,0 +1,25 @@
+namespace Vornak.Ads;
+
+/// <summary>Shares the game, and rewards the first time.</summary>
+public sealed class FacebookShare : SceneSingleton<FacebookShare>
+{
+    const int RewardDia = 100;
+
+    public ShareDialog dialog = null!;
+
+    /// <summary>The project's page, or without one a line that recommends the game.</summary>
+    public static string shareUri => Settings.Current.ProjectPage is { Length: > 0 } page ? page : Language.Get("share", "shareLink");
+
+    public void ShareLink() => dialog.Open(shareUri, "Play Vornak", ShareCallBack);
+
+    public void ShareCallBack(ShareResult result)
+    {
+        var player = PlayerDataSaveManager.Instance.PlayerData;
+        if (result is not { Cancelled: false, Error: "", PostId: "" } || player.IsFacebookShared) return;
+
+        player.IsFacebookShared = true;
+        OtherButtonManager.Instance.facebookBtn?.Owner.SetActive(false);
+        TankManager.Instance.AddDia(RewardDia, true, false);
+        Toast.Show(Language.Get("share", "thankYouForShare"));
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Vornak.Economy;
+
+/// <summary>The lottery's panel: the weapons that only it hands out, and the card on which one is won.</summary>
+public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
+{
+    const float waitForNextBtn = 0.1f;
+
+    public Canvas canvas = null!;
+    public Animator lotterPanelAnim = null!;
+    public TicketViewSlot[] ticketViews = [];
+    public Button goLotteryBtn = null!;
+    public Label lotteryPriceText = null!;
+    public SceneObject RewardBtnsObj = null!, lotteryBtnRoot = null!, usedMarkObj = null!, blockPanel = null!;
+    public Func<LotteryBtn> lotteryBtnTemplate = null!;
+
+    readonly List<LotteryBtn> lotteryBtns = [];
+    List<DataWeaponItem> uniqueItems = [];
+    Sequence listIntroCor;
+    bool isOnTryLotteryNow;
+
+    public bool IsLotteryPanelOn => canvas.Enabled;
+
+    public int LotteryTryCount { get => Saves.PlayerData.LotteryTryCount; set => Saves.PlayerData.LotteryTryCount = value; }
+
+    /// <summary>The chance, in percent, that a card's prize is a weapon.</summary>
+    public int LotteryRate { get => Saves.PlayerData.LotteryRate; set => Saves.PlayerData.LotteryRate = Math.Clamp(value, 0, 100); }
+
+    static PlayerDataSaveManager Saves => PlayerDataSaveManager.Instance;
+
+    public void OnClickLotteryBtnFromMain()
+    {
+        lotteryPriceText.Text = ConstValue.LotteryPrice.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
+        PostClickOther();
+        canvas.Enabled = true;
+        RestartSequence(ref listIntroCor, IeListIntro());
+        UpdateAllBtns();
+    }
+
+    public void OnClickBackBtn()
+    {
+        if (TutorialManager.Instance.IsTutoPanelOn) return;
+        if (!isOnTryLotteryNow)
+        {
+            PostClickOther();
+            canvas.Enabled = false;
+        }
+        else if (hasRewardGet)
+        {
+            SetLotteryTryActive(false);
+            UpdateAllBtns();
+        }
+        else Toast.Show(ConstValue.exitAfterUseLotteryAllMsg);
+    }
+
+    public void UpdateAllBtns()
+    {
+        foreach (var button in lotteryBtns) button.InitData(button.itemData);
+        UpdateTicketsView();
+    }
+
+    public void UpdateTicketsView()
+    {
+        foreach (var view in ticketViews) view.UpdateAmount();
+    }
+
+    public void PostClickOther() => EventManager.Instance.EventPost(ConstValue.EventClickOther);
+
+    protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
+    {
+        var bestFirst = Comparer<DataWeaponItem>.Create((x, y) => y.Compare(x));
+        uniqueItems = [.. Saves.allWeaponDatas.Where(item => item is { buyType: BuyType.Lottery, lotteryCount: > 0 }).Order(bestFirst)];
+        foreach (var item in uniqueItems)
+        {
+            lotteryBtns.Add(Scene.Spawn(lotteryBtnTemplate, lotteryBtnRoot));
+            lotteryBtns[^1].InitData(item);
+        }
+    });
+
+    void SetLotteryTryActive(bool isActive)
+    {
+        isOnTryLotteryNow = isActive;
+        lotterPanelAnim.Play(isActive ? "LotteryIntro" : "LotteryOutro");
+        RewardBtnsObj.SetActive(!isActive);
+        goLotteryBtn.Owner.SetActive(!isActive);
+        if (!isActive) RestartSequence(ref listIntroCor, IeListIntro());
+    }
+
+    Steps IeListIntro()
+    {
+        foreach (var button in lotteryBtns)
+        {
+            yield return Wait.Seconds(waitForNextBtn);
+            button.anim.Play("LotterBtnIntro");
+        }
+    }
+}
