@@ -33,7 +33,7 @@ public class IngameEnemyAttack : IngameEnemy
 
     public override void Init(int stage_index)
     {
-        colliderItsef.Enabled = true;
+        colliderItsef!.Enabled = true;
         PushItInSec();
         base.Init(stage_index);
     }

@@ -26,7 +26,7 @@ public sealed class IngameParao : IngameEnemy
     {
         base.Init(stage_index);
         attackGuide.SetActive(false);
-        colliderItsef.Enabled = false;
+        colliderItsef!.Enabled = false;
         move_speed = 0;
         animationHelper.PlayAnimationIndexThenPlayNextIndex(RiseClip, WalkClip, FinishRising);
     }
@@ -51,7 +51,7 @@ public sealed class IngameParao : IngameEnemy
 
     void FinishRising()
     {
-        colliderItsef.Enabled = true;
+        colliderItsef!.Enabled = true;
         move_speed = firstMoveSpeed;
         RestartSequence(ref attackCor, IeSpinksAttack());
     }
