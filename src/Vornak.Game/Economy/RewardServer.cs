@@ -3,21 +3,6 @@ namespace Vornak.Economy;
 /// <summary>What the rewards that the server owns have in common.</summary>
 static class RewardServer
 {
-    /// <summary>Looks at the network; once it has been missing, the run stays offline.</summary>
-    public static bool IsReachable()
-    {
-        if (!Init.IsConnectedInternet) Init.HasBeenUnconnected = true;
-        return !Init.HasBeenUnconnected;
-    }
-
-    /// <summary>As <see cref="IsReachable"/>, and tells the player when it is not.</summary>
-    public static bool Require()
-    {
-        if (IsReachable()) return true;
-        Toast.Show(ConstValue.NeedInternetConnection);
-        return false;
-    }
-
     /// <summary>Sends a claim under the blocking cover, so that nothing is spent or saved before the server has paid.</summary>
     public static void Claim<T>(Action<Action<Response?>> send, Action<T?> then) where T : class
     {

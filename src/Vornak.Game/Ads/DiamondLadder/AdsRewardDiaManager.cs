@@ -30,7 +30,7 @@ public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>
 
     public void Open()
     {
-        if (!RewardServer.Require()) return;
+        if (!Connection.RequireNow()) return;
         CanvasEnabled = true;
         StartUpdateUI();
 
@@ -62,7 +62,7 @@ public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>
 
     public void OnClickShowAdsForRewardDia()
     {
-        if (!RewardServer.Require()) return;
+        if (!Connection.RequireNow()) return;
         HalcyneMopubManager.Instance.RvShow(() => RewardServer.Claim<AdvertiseRewardData>(User.UpdateAdsReward, OnClaimed));
     }
 
@@ -80,7 +80,7 @@ public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>
     {
         if (ladder?.NextAdvertiseRewardTime is null)
         {
-            if (CanvasEnabled) Toast.Show(ConstValue.TryAfterFewMinutes);
+            if (CanvasEnabled) MessageManager.Instance.Open(ConstValue.TryAfterFewMinutes);
             Close();
             return;
         }

@@ -20,6 +20,6 @@ public sealed class FacebookShare : SceneSingleton<FacebookShare>
         player.IsFacebookShared = true;
         OtherButtonManager.Instance.facebookBtn?.Owner.SetActive(false);
         TankManager.Instance.AddDia(RewardDia, true, false);
-        Toast.Show(Language.Get("share", "thankYouForShare"));
+        MessageManager.Instance.Open(Language.Get("share", "thankYouForShare"));
     }
 }

@@ -7,7 +7,7 @@ public sealed class HalcyneMopubManager : SceneSingleton<HalcyneMopubManager>
     public void RvShow(Action callback)
     {
         if (PlayerNeedToWatchAds.Current?.IsPlayerCleanAds == true) callback();
-        else if (!MopubController.Instance.hasVideo()) Toast.Show(ConstValue.noMoreAdsMsg);
+        else if (!MopubController.Instance.hasVideo()) MessageManager.Instance.Open(ConstValue.noMoreAdsMsg);
         else
         {
             MopubController.Instance.showVideo(callback);

@@ -35,7 +35,7 @@ public sealed class DailyRewardList : Component
 
     public void OnClickGetReward()
     {
-        if (CurrentState != EDailyRewardState.CanGet || !RewardServer.Require()) return;
+        if (CurrentState != EDailyRewardState.CanGet || !Connection.RequireNow()) return;
         Sfx.Play(Sfx.Reward);
         data.DailyRewardProcess(CurrentDailyRewardData.RewardAmount, true, true);
         CurrentDailyRewardData.UpdateAlreadyGet(true);

@@ -40,10 +40,10 @@ public sealed class DailyRewardManager : SceneSingleton<DailyRewardManager>
     /// <summary>Shows the calendar whether or not anything is due.</summary>
     public void OnClickDailyBtn()
     {
-        if (TutorialManager.Instance.IsTutoPanelOn || !RewardServer.Require()) return;
+        if (TutorialManager.Instance.IsTutoPanelOn || !Connection.RequireNow()) return;
         CheckDailyReward(_ =>
         {
-            if (currentResponseData is null) Toast.Show(ConstValue.TryAfterFewMinutes);
+            if (currentResponseData is null) MessageManager.Instance.Open(ConstValue.TryAfterFewMinutes);
             else Open();
         });
     }

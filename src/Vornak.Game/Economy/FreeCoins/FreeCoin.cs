@@ -37,14 +37,14 @@ public sealed class FreeCoin : Component
 
     public void CheckFreeGold()
     {
-        if (!RewardServer.IsReachable()) return;
+        if (!Connection.Check()) return;
         User.CheckFreeCoinReward(response => Follow(response?.Payload<FreeCoinRewardData>()));
     }
 
     public void OnClickFreeCoinBtn()
     {
-        if (!RewardServer.Require()) return;
-        if (!canCollectNow) Toast.Show(ConstValue.TryAfterFewMinutes);
+        if (!Connection.RequireNow()) return;
+        if (!canCollectNow) MessageManager.Instance.Open(ConstValue.TryAfterFewMinutes);
         else FreeCoinPanelManager.Instance.Open(
             CurrentCoin, luckyTime * coinDoublerTime, coinDoublerTime, GetRewardCoinWithAds, GetRewardCoinNormally);
     }
@@ -55,7 +55,7 @@ public sealed class FreeCoin : Component
 
     public void GetFreeCoinProcess(int luckTime, bool needAds)
     {
-        if (!RewardServer.Require()) return;
+        if (!Connection.RequireNow()) return;
         if (needAds) HalcyneMopubManager.Instance.RvShow(() => GiveReward(luckTime));
         else GiveReward(luckTime);
     }
@@ -68,7 +68,7 @@ public sealed class FreeCoin : Component
         {
             var isPaid = pile is { CanGetReward: true };
             if (isPaid) TankManager.Instance.AddCoin(pile!.RewardCoinAmount, false);
-            if (!Follow(isPaid ? pile : null)) Toast.Show(ConstValue.TryAfterFewMinutes);
+            if (!Follow(isPaid ? pile : null)) MessageManager.Instance.Open(ConstValue.TryAfterFewMinutes);
         });
 
     /// <summary>Shows the pile of a record. Without a readable one there is nothing to show, and the control hides.</summary>

@@ -13,12 +13,12 @@ public sealed partial class LotteryManager
     public void OnClickBuyLottery(bool isRebuy)
     {
         PostClickOther();
-        if (!RewardServer.Require()) return;
+        if (!Connection.RequireNow()) return;
 
         var isTuto = TutorialManager.Instance is { IsTutoPanelOn: true, TutorialIndex: TutorialStep.DrawLottery };
         var price = isRebuy ? ConstValue.RebuyLotteryPrice : ConstValue.LotteryPrice;
-        if (!isTuto && TankManager.Instance.Dia < price) Toast.Show(ConstValue.notEnoughDiaMsg);
-        else if (isAlreadyBoughtLottery) Toast.Show(ConstValue.exitAfterUseLotteryAllMsg);
+        if (!isTuto && TankManager.Instance.Dia < price) MessageManager.Instance.Open(ConstValue.notEnoughDiaMsg);
+        else if (isAlreadyBoughtLottery) MessageManager.Instance.Open(ConstValue.exitAfterUseLotteryAllMsg);
         else
         {
             isAlreadyBoughtLottery = true;
@@ -31,7 +31,7 @@ public sealed partial class LotteryManager
 
     public void OnClickLotterySlot(LotterySlot clickedSlot)
     {
-        if (hasRewardGet) Toast.Show(ConstValue.tryOtherLotteryMsg);
+        if (hasRewardGet) MessageManager.Instance.Open(ConstValue.tryOtherLotteryMsg);
         if (pool is null || !isAlreadyBoughtLottery || clickedSlot.IsOpend) return;
 
         var item = pool.Reveal();

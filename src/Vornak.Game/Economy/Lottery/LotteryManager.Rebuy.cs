@@ -22,14 +22,7 @@ public sealed partial class LotteryManager
     void Rebuy()
     {
         if (TankManager.Instance.Dia >= ConstValue.RebuyLotteryPrice) OnClickBuyLottery(isRebuy: true);
-        else RestartSequence(ref autoRebuyCor, IeOfferShop());
-    }
-
-    // The question that was just answered is still closing, and both use the same panel.
-    Steps IeOfferShop()
-    {
-        yield return Wait.While(() => AlertManager.Instance.IsAnyAlertOn);
-        Ask(ConstValue.notEnoughDiaMsg, ConstValue.goToShopToBuyDia, () => StartSequence(IeGoToShop()), price: -1);
+        else Ask(ConstValue.notEnoughDiaMsg, ConstValue.goToShopToBuyDia, () => StartSequence(IeGoToShop()), price: -1);
     }
 
     Steps IeGoToShop()

@@ -51,7 +51,7 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
             SetLotteryTryActive(false);
             UpdateAllBtns();
         }
-        else Toast.Show(ConstValue.exitAfterUseLotteryAllMsg);
+        else MessageManager.Instance.Open(ConstValue.exitAfterUseLotteryAllMsg);
     }
 
     public void UpdateAllBtns()

@@ -17,11 +17,11 @@ public sealed class Mail : SceneSingleton<Mail>
     /// <summary>Mail goes to the kit's account, so the player is signed in to that first.</summary>
     public void OnClickMailBtn()
     {
-        if (TutorialManager.Instance.IsTutoPanelOn || !RewardServer.Require()) return;
+        if (TutorialManager.Instance.IsTutoPanelOn || !Connection.RequireNow()) return;
         User.Auth(isSignedIn =>
         {
             if (isSignedIn) Open();
-            else Toast.Show(ConstValue.NeedInternetConnection);
+            else MessageManager.Instance.Open(ConstValue.NeedInternetConnection);
         });
     }
 
@@ -51,7 +51,7 @@ public sealed class Mail : SceneSingleton<Mail>
         CommonLoading.Instance.Close();
         if (Read(res) is not { } mails)
         {
-            Toast.Show(ConstValue.NeedInternetConnection);
+            MessageManager.Instance.Open(ConstValue.NeedInternetConnection);
             return;
         }
 
@@ -72,7 +72,7 @@ public sealed class Mail : SceneSingleton<Mail>
             CommonLoading.Instance.Close();
             if (response.Whole<JsonBase>() is not { languageTag: null or "" })
             {
-                Toast.Show(Language.Get("mail", "notReceived"));
+                MessageManager.Instance.Open(Language.Get("mail", "notReceived"));
                 return;
             }
 

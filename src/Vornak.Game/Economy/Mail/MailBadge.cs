@@ -11,7 +11,7 @@ public sealed class MailBadge : Component
     protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {
         // Signing in to the kit also signs in to the game services, which a player may have declined.
-        if (!RewardServer.IsReachable() || !Platform.Current.GameServices.IsSignedIn) return;
+        if (!Connection.Check() || !Platform.Current.GameServices.IsSignedIn) return;
         User.Auth(isSignedIn =>
         {
             if (isSignedIn) User.GetNewMailList(response => User.MailCount = Mail.Read(response)?.Length ?? User.MailCount);

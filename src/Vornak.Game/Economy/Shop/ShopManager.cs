@@ -92,7 +92,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
 
     public void OnClickBackButton()
     {
-        if (PopUpManager.Instance.IsPopupOn) PopUpManager.Instance.SetActivePopup(false);
+        if (PopUpManager.Instance.IsPopupOn()) PopUpManager.Instance.SetActivePopup(false);
         else if (AlertManager.Instance.IsAnyAlertOn) AlertManager.Instance.MakeSureOtehrAlertOff();
         else if (ShopBtnGroupActive && LotteryManager.Current?.IsLotteryPanelOn != true) IsShopActive = true;
         else IsShopActive = false;
@@ -101,7 +101,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     public void ExitShopRightNow()
     {
         if (!IsShopActive) return;
-        if (PopUpManager.Instance.IsPopupOn) PopUpManager.Instance.SetActivePopup(false);
+        if (PopUpManager.Instance.IsPopupOn()) PopUpManager.Instance.SetActivePopup(false);
         AlertManager.Instance.MakeSureOtehrAlertOff();
         IsShopActive = false;
     }

@@ -25,18 +25,17 @@ public sealed partial class SlotMachineManager : SceneSingleton<SlotMachineManag
 
     public void OnClickWetherTryingRoulette(bool isTryByAds)
     {
-        if (IsRollingNow) Toast.Show(ConstValue.waitForEndOfRollingRouletteMsg);
-        else if (IsHaveChanceToRolling) return;
-        else if (IsAvailabeTimeToTurnOn()) TakeTry(isTryByAds);
+        if (IsRollingNow) MessageManager.Instance.Open(ConstValue.waitForEndOfRollingRouletteMsg);
+        if (IsRollingNow || IsHaveChanceToRolling) return;
+        if (IsAvailabeTimeToTurnOn()) TakeTry(isTryByAds);
         else if (IsAvailableTimeToWatchAds()) HalcyneMopubManager.Instance.RvShow(TradeVideoForTry);
     }
 
     public void OnClickRollingRoulette()
     {
-        if (Init.HasBeenUnconnected) Toast.Show(ConstValue.NeedInternetConnection);
-        else if (IsRollingNow) return;
-        else if (IsHaveChanceToRolling) StartRolling();
-        else Toast.Show(ConstValue.rouletteGuideMsg);
+        if (!Connection.Require() || IsRollingNow) return;
+        if (IsHaveChanceToRolling) StartRolling();
+        else MessageManager.Instance.Open(ConstValue.rouletteGuideMsg);
     }
 
     static DateTime InHours(int hours) => Clock.ToLocal(Clock.WithOffset(Clock.Now).AddHours(hours));

@@ -4,10 +4,15 @@ namespace Vornak.Lobby;
 public static class Connection
 {
     /// <summary>Sets the flag when the network is not reachable now.</summary>
-    public static void Check()
+    /// <returns>Whether the run is still online.</returns>
+    public static bool Check()
     {
         if (!Init.IsConnectedInternet) Init.HasBeenUnconnected = true;
+        return !Init.HasBeenUnconnected;
     }
+
+    /// <summary>As <see cref="Require"/>, after a fresh look at the network.</summary>
+    public static bool RequireNow() => Check() || Require();
 
     /// <summary>Whether something that needs the server may go ahead. If not, the player is told.</summary>
     public static bool Require()

@@ -8,9 +8,9 @@ public sealed class RankInfo : InfoList
     public override void UpdateValue(PlayerSaveData? playerData)
     {
         base.UpdateValue(playerData);
-        titleIcon?.Sprite = RankOf(playerData)?.Sprite;
+        titleIcon.Sprite = RankOf(playerData)?.Sprite;
     }
 
     static RankData? RankOf(PlayerSaveData? playerData) =>
-        RankGroupManager.Instance.GetRankDataByBestScore((playerData ?? PlayerDataSaveManager.Instance.PlayerData).BestScore);
+        RankGroupManager.Instance.GetRankDataByBestScore(OrCurrent(playerData).BestScore);
 }
