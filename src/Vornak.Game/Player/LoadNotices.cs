@@ -3,7 +3,6 @@ namespace Vornak.Player;
 /// <summary>What a freshly loaded record has to tell the player: updates, gifts and the server's message.</summary>
 sealed class LoadNotices(PlayerDataSaveManager owner)
 {
-    const int PromotionTutorialStep = 8;
     const int DiamondGoods = 1;
 
     PlayerSaveData Record => owner.PlayerData;
@@ -48,7 +47,7 @@ sealed class LoadNotices(PlayerDataSaveManager owner)
     /// <summary>A player who left between winning the tutorial's ticket and using it gets the promotion now.</summary>
     void FinishPromotionTutorial()
     {
-        if (TankManager.Current is null || TutorialManager.Current is not { TutorialIndex: PromotionTutorialStep } tutorial) return;
+        if (TankManager.Current is null || TutorialManager.Current is not { TutorialIndex: TutorialStep.Promote } tutorial) return;
         var tank = owner.tankAsItems[0];
         var hasTicket = Record.ticketDatas.Find(row => row.ticketType == ItemType.Tank)?.ObtainCount > 0;
         if (Record.tankDatas[0].currentPromotionLevel != 0 || !hasTicket || !tank.PromotionProcess()) return;

@@ -78,7 +78,7 @@ public static class RecordFitting
     static void FitNumbers(PlayerSaveData record, GameTables tables)
     {
         if (record.currentUsedTankIndex < 0 || record.currentUsedTankIndex >= tables.Tanks.Count) record.currentUsedTankIndex = 0;
-        record.BestStageIndex = Math.Clamp(record.BestStageIndex, 0, tables.Stages.Count - 1);
+        record.BestStageIndex = Math.Clamp(record.BestStageIndex, 0, tables.Stages.GetStageCount - 1);
         record.BestPlanetIndex = Math.Clamp(record.BestPlanetIndex, 0, MaxPlanet);
         record.Coin = Math.Clamp(record.Coin, 0, double.MaxValue);
         record.BestScore = Math.Clamp(record.BestScore, 0, double.MaxValue);
