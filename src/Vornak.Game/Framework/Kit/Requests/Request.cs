@@ -19,7 +19,10 @@ public partial class Request : Component
     /// <summary>Whether what an earlier scene posted is still on its way.</summary>
     public static bool IsEarlierSceneUnsettled => queue.Value.InFlight?.IsOrphan == true;
 
-    public bool IsRequestProcessing => queue.Value.InFlight is not null;
+    /// <summary>Whether a request of any scene is in flight.</summary>
+    public static bool IsBusy => queue.Value.InFlight is not null;
+
+    public bool IsRequestProcessing => IsBusy;
 
     public static string SHA256Hash(string data, bool isSalt) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(isSalt ? data + Settings.Current.RequestSalt : data)));
