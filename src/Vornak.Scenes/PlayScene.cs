@@ -1,0 +1,29 @@
+namespace Vornak.Scenes;
+
+/// <summary>A planet: its lobby and its battle, which share one scene.</summary>
+public static class PlayScene
+{
+    // Listeners hear an event in the order in which they are built here.
+    public static void Build(SceneObject root, int planet)
+    {
+        SceneBasics.Build(root);
+        var pools = SceneBasics.Pools(root);
+        var lobby = LobbyPlaces.Build(root);
+        Alerts.Build(root);
+
+        // The player's record
+
+        // The battle
+
+        Planets.Build(root, pools, planet);
+
+        // The lobby
+
+        // Shop and rewards
+
+        // Settings and guidance
+        SettingsPanel.Build(root);
+        PlanetPanel.Build(root);
+        root.Child("BackKey").Add<BackBtnManager>();
+    }
+}

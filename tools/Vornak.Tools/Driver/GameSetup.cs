@@ -1,0 +1,25 @@
+namespace Vornak.Tools.Driver;
+
+/// <summary>The circumstances in which a <see cref="TestGame"/> is played.</summary>
+public sealed record GameSetup
+{
+    /// <summary>A Wednesday at noon, far from the turn of a day or a season.</summary>
+    public static readonly DateTimeOffset UsualStart = new(2026, 1, 7, 12, 0, 0, TimeSpan.Zero);
+
+    public int Seed { get; init; } = 1;
+
+    public string SystemLanguage { get; init; } = TestGame.DefaultLanguage;
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>A data folder that is kept afterwards; a temporary one otherwise.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Another player's game, whose server and clock this one shares. Only one of the two runs at a time.</summary>
+    public TestGame? Host { get; init; }
+
+    public Action<Settings>? Settings { get; init; }
+
+    /// <summary>Changes the platform before each boot, for instance to listen to its sound.</summary>
+    public Func<Platform, Platform>? Platform { get; init; }
+}

@@ -1,0 +1,144 @@
+using Microsoft.Extensions.Time.Testing;
+using Vornak.Desktop.Rendering;
+using Vornak.Desktop.Services;
+using Vornak.Desktop.Storage;
+using Vornak.Scenes;
+using Vornak.Server;
+
+namespace Vornak.Tools.Driver;
+
+/// <summary>
+/// The real game and the real server without a window, on a clock of their own. Any fault in a frame is thrown from the
+/// call that ran it.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(Time.RealDelta);
+    static readonly SystemFonts Fonts = new(() => User.language);
+    static TestGame? running;
+
+    readonly GameSetup setup;
+    readonly List<string> faults = [];
+    DataFolder? folder;
+    int boots;
+
+    /// <summary>Prepares a data folder and a server. Nothing runs until <see cref="Boot"/>.</summary>
+    public TestGame(GameSetup? gameSetup = null)
+    {
+        setup = gameSetup ?? new GameSetup();
+        DataDir = setup.DataDir ?? Directory.CreateTempSubdirectory("vornak-").FullName;
+        Clock = setup.Host?.Clock ?? new FakeTimeProvider(GameSetup.UsualStart);
+        Clock.SetLocalTimeZone(setup.TimeZone);
+        Server = setup.Host?.Server ?? StartServer();
+    }
+
+    public static string DefaultLanguage { get; set; } = "English";
+
+    public string DataDir { get; }
+
+    public FakeTimeProvider Clock { get; }
+
+    public GameServer Server { get; private set; }
+
+    public TestNetwork Network { get; } = new();
+
+    public Outside Outside { get; } = new();
+
+    /// <summary>The warnings and errors logged so far.</summary>
+    public List<string> Complaints { get; } = [];
+
+    /// <summary>Starts the game as its program does.</summary>
+    public TestGame Boot(string scene = SceneCatalogue.First)
+    {
+        running?.Quit();
+        (running, folder) = (this, new DataFolder(DataDir));
+        var desktop = DesktopPlatform.Create(folder, Clock, Note, Outside);
+        var platform = desktop with
+        {
+            Device = desktop.Device with { SystemLanguage = setup.SystemLanguage },
+            Browser = Outside,
+            Audio = Outside,
+            Font = Fonts,
+            Http = Network,
+            IsNetworkReachable = () => Network.State != NetworkState.Down,
+        };
+        App.Boot(setup.Platform?.Invoke(platform) ?? platform, SceneCatalogue.All, setup.Seed + 7919 * boots++);
+        Settings.Current = new Settings { ServerAddress = Server.BaseAddress };
+        setup.Settings?.Invoke(Settings.Current);
+        Scene.Load(scene);
+        return Frames(1);
+    }
+
+    /// <summary>Closes the window.</summary>
+    public TestGame Quit()
+    {
+        if (running != this) return this;
+        running = null;
+        App.Shutdown();
+        folder?.Dispose();
+        return this;
+    }
+
+    /// <summary>Stops the server, lets something happen to its files, and starts it again. It counts from the next boot.</summary>
+    public TestGame RestartServer(Action? meanwhile = null)
+    {
+        Server.Dispose();
+        meanwhile?.Invoke();
+        Server = StartServer();
+        return this;
+    }
+
+    public TestGame Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.Advance(Frame);
+            App.Tick();
+            if (faults.Count == 0) continue;
+            var report = string.Join('\n', faults.Distinct().Take(3));
+            faults.Clear();
+            throw new InvalidOperationException(report);
+        }
+        return this;
+    }
+
+    public TestGame Play(double seconds) => Frames((int)Math.Ceiling(seconds / Frame.TotalSeconds));
+
+    /// <summary>Plays until something holds, which it must within the time given.</summary>
+    public TestGame PlayUntil(
+        Func<bool> condition, double seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = seconds / Frame.TotalSeconds; !condition(); left--)
+        {
+            if (left <= 0) throw new TimeoutException($"After {seconds} s, still not: {what}\n{Describe()}");
+            Frames(1);
+        }
+        return this;
+    }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public TestGame Minimise(TimeSpan time)
+    {
+        App.SetInBackground(true);
+        Clock.Advance(time);
+        App.SetInBackground(false);
+        return Frames(1);
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Network.Dispose();
+        if (setup.Host is null) Server.Dispose();
+        if (setup.DataDir is null) Directory.Delete(DataDir, recursive: true);
+    }
+
+    GameServer StartServer() => GameServer.Start(new ServerOptions { DataDir = DataDir, Clock = Clock });
+
+    void Note(LogLevel level, string message)
+    {
+        if (level == LogLevel.Fault) faults.Add(message);
+        else if (level != LogLevel.Info) Complaints.Add(message);
+    }
+}
