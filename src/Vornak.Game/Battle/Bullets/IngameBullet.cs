@@ -55,7 +55,7 @@ public class IngameBullet : BaseUnit
         SetTrigger(true);
     }
 
-    public void Heal() => IngameTank.Current?.Heal(Power);
+    public void Heal() => TankManager.Current?.tank.Heal(Power);
 
     public override void ColliderTrigger(BaseUnit? unit)
     {

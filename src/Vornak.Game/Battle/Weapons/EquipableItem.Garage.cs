@@ -11,7 +11,7 @@ public partial class EquipableItem : IColliderPressHandler
         || AdsRewardDiaManager.Current?.CanvasEnabled == true
         || DailyRewardManager.Current?.CanvasOnEnabled == true
         || AlertManager.Current?.IsAnyAlertOn == true
-        || PopUpManager.Current?.IsPopupOn == true
+        || PopUpManager.Current?.IsPopupOn() == true
         || SettingManager.Current?.IsSettingPanelOn == true
         || SlotMachineManager.Current?.IsRoulettePageOn == true
         || ShopManager.Current?.IsShopActive == true
