@@ -25,5 +25,6 @@ public static class PlayScene
         SettingsPanel.Build(root);
         PlanetPanel.Build(root);
         root.Child("BackKey").Add<BackBtnManager>();
+        DeveloperTools.Build(root, lobby.Canvas.Owner);
     }
 }

@@ -13,5 +13,8 @@ public static class SceneCatalogue
         ["NewPlay3"] = root => PlayScene.Build(root, planet: 3),
         ["NewPlay4"] = root => PlayScene.Build(root, planet: 4),
         ["NewPlay5"] = root => PlayScene.Build(root, planet: 5),
+        [DeveloperScenes.Demo] = DeveloperScenes.BuildDemo,
+        [DeveloperScenes.BundleBoot] = DeveloperScenes.BuildBundleBoot,
+        [AssetBundleManager.PlayScene] = DeveloperScenes.BuildPlay,
     };
 }

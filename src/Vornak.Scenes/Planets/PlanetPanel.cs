@@ -19,6 +19,7 @@ public static class PlanetPanel
         viewport.Picture("planets/stars").With(stars => stars.KeepsAspect = false);
         planets.rootTrs = viewport.Child("Cards");
         planets.rootTrs.AnchorMin = planets.rootTrs.AnchorMax = Anchor.Left;
+        viewport.Add<ScrollView>(view => (view.Content, view.IsFree, view.IsHorizontal) = (planets.rootTrs, true, true));
         var carousel = planets.swiperWrapper = viewport.Add<SwiperWrapper>(made =>
             (made.content, made.padding, made.listNormalSize, made.listNormalAlpha) = (planets.rootTrs, 10, 0.8f, 0.7f));
 
@@ -49,7 +50,7 @@ public static class PlanetPanel
 
     static PlanetList Card()
     {
-        var card = new SceneObject("Planet").At(Anchor.Centre, 0, 0, CardWidth, CardHeight);
+        var card = new SceneObject("Planet").At(Anchor.Left, 0, 0, CardWidth, CardHeight);
         card.Add<CanvasGroup>();
         card.Card("Back", Theme.Indigo);
         return card.Add<PlanetList>(made =>

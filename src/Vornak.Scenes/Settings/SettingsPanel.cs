@@ -22,7 +22,7 @@ public static class SettingsPanel
 
         var main = panel.Body.Group("Main");
         Switches(main.Column("Switches", 8).At(0, 0, ColumnWidth, RowsHeight), settings);
-        Actions(main.Column("Actions", 12).At(Anchor.TopRight, 0, 0, ColumnWidth, RowsHeight), settings);
+        Actions(main.Column("Actions", 8).At(Anchor.TopRight, 0, 0, ColumnWidth, RowsHeight), settings, UpdateNotes.Build(root));
         Footer(main.Group("Footer").At(Anchor.Bottom, 0, 0, 920, 48), settings);
 
         settings.rootCanvas = panel.Canvas;
@@ -71,16 +71,17 @@ public static class SettingsPanel
         SceneObject Knob(string state) => face.Picture($"settings/switch#{state}").Named(state).At(Anchor.Right, 12, 0, 84, 44).Owner;
     }
 
-    static void Actions(SceneObject column, SettingManager settings)
+    static void Actions(SceneObject column, SettingManager settings, Canvas notes)
     {
         Action("Language", "settings", "language", "language", Theme.Blue, settings.OnClickLanguageBtn);
         Action("Nickname", "settings", "nickname", "name", Theme.Blue, settings.OnClickChangeName);
         Action("Achievements", "achievements", "title", "achievements", Theme.Violet, settings.OnClickAchievementBtn);
         Action("Leaderboard", "leaderboard", "title", "leaderboard", Theme.Violet, settings.OnClickLeaderBoard);
         Action("SignIn", "settings", "signIn", "account", Theme.Slate, settings.OnClickGpgs);
+        Action("Notes", "boot", "notesTitle", "notes", Theme.Slate, () => notes.Enabled = true);
 
         void Action(string name, string tag, string id, string icon, Color color, Action onClick) =>
-            column.Button(name, color, onClick).Sized(ColumnWidth, 68).Titled(tag, id, icon: $"settings/icons#{icon}");
+            column.Button(name, color, onClick).Sized(ColumnWidth, 58).Titled(tag, id, 24, icon: $"settings/icons#{icon}");
     }
 
     static void Footer(SceneObject footer, SettingManager settings)
