@@ -53,13 +53,12 @@ public class DataEditor : SceneSingleton<DataEditor>
         }
     }
 
-    public string? CreateHash() => OrReport(HashFailed, nameof(CreateHash), () => HashWith(Project.ProjectSecretCodeByte));
+    public string? CreateHash() => OrReport(HashFailed, nameof(CreateHash), Hash);
 
     public string? ReadHashFile() => OrReport(ReadFailed, nameof(ReadHashFile), () => Content.ReadText(HashFile).Trim());
 
     /// <summary>Authoring aid: writes the hash of these tables into a content folder.</summary>
-    public void CreateHashFile(string contentFolder, byte[] key) =>
-        File.WriteAllText(Path.Combine(contentFolder, HashFile), HashWith(key) + "\n");
+    public void CreateHashFile(string contentFolder) => File.WriteAllText(Path.Combine(contentFolder, HashFile), Hash() + "\n");
 
     public static string HashProcess(IEnumerable<DataItem> items, HMAC hmac) => Segment(items, hmac);
 
@@ -67,9 +66,9 @@ public class DataEditor : SceneSingleton<DataEditor>
 
     public static string HashProcess(IEnumerable<DataIngameItem> pickups, HMAC hmac) => Segment(pickups, hmac);
 
-    string HashWith(byte[] key)
+    string Hash()
     {
-        using var hmac = new HMACSHA256(key);
+        using var hmac = new HMACSHA256(Project.ProjectSecretCodeByte);
         IEnumerable<DataItem>[] itemTables =
         [
             dataTankAsItems, dataDrones, dataMainWeapons, dataSubWeapons, dataHiddenSlot, dataAds,

@@ -5,15 +5,20 @@ public class ImageGroupInSlot : Component
 {
     public Image[] itemImgs = [];
 
-    public virtual void UpdateUI(DataItem dataItem) =>
-        Show(dataItem.itemType is ItemType.None or ItemType.None2 ? [] : dataItem.ItemSprites);
+    /// <summary>The share of the picture over which a main gun is drawn, whose sprite is centred on its mount.</summary>
+    public Area mainGunFrame = Area.Unit;
 
-    public void Show(Sprite[] layers)
+    public virtual void UpdateUI(DataItem dataItem) =>
+        Show(dataItem.itemType, dataItem.itemType is ItemType.None or ItemType.None2 ? [] : dataItem.ItemSprites);
+
+    public void Show(ItemType kind, Sprite[] layers)
     {
-        for (var i = 0; i < itemImgs.Length; i++)
+        var frame = kind == ItemType.MainGun ? mainGunFrame : Area.Unit;
+        foreach (var (i, image) in itemImgs.Index())
         {
-            itemImgs[i].Sprite = layers.ElementAtOrDefault(i);
-            itemImgs[i].Owner.SetActive(i < layers.Length);
+            image.Sprite = layers.ElementAtOrDefault(i);
+            (image.Owner.AnchorMin, image.Owner.AnchorMax) = frame;
+            image.Owner.SetActive(i < layers.Length);
         }
     }
 }

@@ -14,7 +14,6 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
     public SceneObject cover = null!;
     public Viewer popUpView = null!;
     public Button buyBtn = null!, promotionBtn = null!, upgradeWithPromotionTicketBtn = null!;
-    public Animator? anim;
 
     public DataWeaponItem CurrentItemData = null!;
 
@@ -102,7 +101,6 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
         foreach (var part in (SceneObject[])[backRectTrs, rootRtrs])
             (part.AnchorMin, part.AnchorMax, part.Pivot) = (part.AnchorMin.WithX(x), part.AnchorMax.WithX(x), part.Pivot.WithX(x));
         ShowOwnLevel(page);
-        anim?.Play("Open");
     }
 
     void ShowOwnLevel(PopupPage page)

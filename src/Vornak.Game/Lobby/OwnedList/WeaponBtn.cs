@@ -32,7 +32,7 @@ public sealed class WeaponBtn : Component
     /// <summary>Shows the item at its own promotion level, whatever the popup is previewing.</summary>
     public void UpdateContent()
     {
-        picture.Show(itemData.GetItemSpriteByPromotionLevel(itemData.CurrentPromotionLevel));
+        picture.Show(itemData.itemType, itemData.GetItemSpriteByPromotionLevel(itemData.CurrentPromotionLevel));
         UpdateObtainUI();
     }
 

@@ -1,0 +1,56 @@
+namespace Vornak.Scenes;
+
+/// <summary>The garage around the tank: its floor, the main buttons, the owned list and the item popup.</summary>
+public static class GarageScreen
+{
+    /// <summary>How much larger the world is seen in the lobby than in battle.</summary>
+    public const float Zoom = 5;
+
+    // Over the planet's ground and everything that lies on it, under the tank.
+    const int FloorOrder = -4, ShadeOrder = -3, PlatformOrder = -2;
+
+    static readonly Vector2 TankHome = new(0, 0.2f);
+
+    /// <param name="lobby">The lobby's canvas, with which everything here fades.</param>
+    /// <param name="rewardRow">The row of small buttons at the top.</param>
+    public static OtherButtonManager Build(SceneObject root, SceneObject lobby, SceneObject rewardRow)
+    {
+        Floor(lobby);
+        var buttons = LobbyButtons.Build(root, lobby, rewardRow);
+        OwnedList.Build(lobby);
+
+        var previewCamera = PreviewRig.Build(root);
+        root.FindBelow<TankManager>()!.simulationCamera = previewCamera;
+        ItemPopup.Build(root, previewCamera);
+        return buttons;
+    }
+
+    /// <summary>Hands the reconnect and sign-in guides to the tutorial, which decides when they show.</summary>
+    public static void WireGuides(SceneObject root)
+    {
+        var tutorial = root.FindBelow<TutorialManager>(includeInactive: true)!;
+        tutorial.connectionGuideObj = root.FindBelow<InternetGuide>(includeInactive: true)!.Owner;
+        tutorial.socialGuideObj = root.FindBelow<SocialGuide>(includeInactive: true)!.Owner;
+    }
+
+    static void Floor(SceneObject lobby)
+    {
+        var floor = UnderTheTank(lobby.Canvas("Floor", FloorOrder));
+        floor.Owner.Picture("lobby/backdrop");
+
+        var shade = UnderTheTank(lobby.Canvas("DragShade", ShadeOrder, isShown: false));
+        shade.Owner.Solid("Shade", Theme.Ink.WithAlpha(0.6f));
+
+        var panel = floor.Owner.Add<NewPanelManager>(made =>
+            (made.blackBackPanel, made.backPanelCg) = (shade, shade.Owner.Add<CanvasGroup>()));
+        floor.Owner.Add<Button>(background => background.Clicked = panel.PostClickEvent);
+
+        // In the world, so that it shrinks with the tank as the camera leaves for the battle.
+        var platform = lobby.WorldCanvas("Platform", PlatformOrder).Owner.Sized(104, 104);
+        platform.Position = TankHome;
+        platform.Picture("lobby/platform#deck");
+        platform.Picture("lobby/platform#ring").Owner.Spinning(4);
+    }
+
+    static Canvas UnderTheTank(Canvas canvas) => canvas.With(_ => canvas.SortingLayer = SortingLayer.Default);
+}
