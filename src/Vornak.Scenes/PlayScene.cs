@@ -18,6 +18,7 @@ public static class PlayScene
         Planets.Build(root, pools, planet);
 
         // The lobby
+        GarageScreen.Build(root, lobby, planet);
 
         // Shop and rewards
 

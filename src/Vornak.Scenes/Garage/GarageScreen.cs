@@ -11,18 +11,15 @@ public static class GarageScreen
 
     static readonly Vector2 TankHome = new(0, 0.2f);
 
-    /// <param name="lobby">The lobby's canvas, with which everything here fades.</param>
-    /// <param name="rewardRow">The row of small buttons at the top.</param>
-    public static OtherButtonManager Build(SceneObject root, SceneObject lobby, SceneObject rewardRow)
+    public static void Build(SceneObject root, LobbyPlaces lobby, int planet)
     {
-        Floor(lobby);
-        var buttons = LobbyButtons.Build(root, lobby, rewardRow);
-        OwnedList.Build(lobby);
+        Floor(lobby.Canvas.Owner);
+        LobbyButtons.Build(root, lobby, planet);
+        OwnedList.Build(lobby.Canvas.Owner);
 
         var previewCamera = PreviewRig.Build(root);
         root.FindBelow<TankManager>()!.simulationCamera = previewCamera;
         ItemPopup.Build(root, previewCamera);
-        return buttons;
     }
 
     /// <summary>Hands the reconnect and sign-in guides to the tutorial, which decides when they show.</summary>

@@ -4,18 +4,18 @@ namespace Vornak.Scenes;
 public static class LobbyButtons
 {
     const string Tag = ConstValue.MainUiTag;
-    const float MenuTop = 116, MenuStep = 90, SmallButton = 64;
+    const float Top = 112, SmallButton = LobbyPlaces.RewardButton;
     const int RankingPlanet = 1;
 
-    public static OtherButtonManager Build(SceneObject root, SceneObject lobby, SceneObject rewardRow)
+    public static void Build(SceneObject root, LobbyPlaces places, int planet)
     {
+        var lobby = places.Canvas.Owner;
         var manager = root.Child("MainButtons").Add<OtherButtonManager>();
         manager.rankBtn = lobby.FindAllBelow<BtnInMain>(includeInactive: true).FirstOrDefault(b => b.btnType == EMainBtnType.RANK);
-        Menu(lobby.Group("Menu"), manager);
-        BattleColumn(lobby.Group("BattleColumn"), manager);
+        Menu(places.Menu, manager);
+        BattleColumn(lobby.Group("BattleColumn"), manager, planet);
         Corner(lobby, manager);
-        Rewards(rewardRow, manager);
-        return manager;
+        Rewards(places.Rewards, manager);
     }
 
     /// <summary>Makes a main button of an object, with a badge on the corner of <paramref name="face"/> or its own.</summary>
@@ -28,10 +28,10 @@ public static class LobbyButtons
 
     static void Menu(SceneObject menu, OtherButtonManager manager)
     {
-        manager.shopBtn = Entry(0, "Shop", Theme.Blue, EMainBtnType.SHOP, manager.OnClickShopBtn);
-        manager.lotteryBtn = Entry(1, "Lottery", Theme.Violet, EMainBtnType.LOTTERY, manager.OnClickLotteryBtn);
-        manager.rulletBtn = Entry(2, "Slots", Theme.Red, EMainBtnType.RULLET, manager.OnClickRulletBtn);
-        manager.rankingBattleBtn = Entry(3, "Ranking", Theme.Green, EMainBtnType.RANKINGBATTLE, manager.OnClickRankingBattleBtn);
+        manager.shopBtn = Entry("Shop", Theme.Blue, EMainBtnType.SHOP, manager.OnClickShopBtn);
+        manager.lotteryBtn = Entry("Lottery", Theme.Violet, EMainBtnType.LOTTERY, manager.OnClickLotteryBtn);
+        manager.rulletBtn = Entry("Slots", Theme.Red, EMainBtnType.RULLET, manager.OnClickRulletBtn);
+        manager.rankingBattleBtn = Entry("Ranking", Theme.Green, EMainBtnType.RANKINGBATTLE, manager.OnClickRankingBattleBtn);
 
         ShowFrom(manager.shopBtn, battles: 1, TutorialStep.Shop);
         ShowFrom(manager.lotteryBtn, battles: 3, TutorialStep.OpenLottery);
@@ -41,18 +41,19 @@ public static class LobbyButtons
         manager.lotteryBtn.Owner.Add<TutoCheckOnActive>(check =>
             (check.checkTutoIndex, check.IsNeedCheckConnection) = (TutorialStep.OpenLottery, true));
 
-        BtnInMain Entry(int place, string name, Color color, EMainBtnType kind, Action onClick)
+        BtnInMain Entry(string name, Color color, EMainBtnType kind, Action onClick)
         {
             var id = name.ToLowerInvariant();
-            var button = menu.Button(name, color, onClick).At(20, MenuTop + place * MenuStep, 212, 78).Titled(Tag, id, 27, $"icons/{id}");
+            var button = menu.Button(name, color, onClick).Sized(LobbyPlaces.MenuButton.X, LobbyPlaces.MenuButton.Y);
+            button.Titled(Tag, id, 27, $"icons/{id}").Face().FindBelow<Label>()!.OneLine();
             return Badge(button.Owner, kind, showsCount: kind != EMainBtnType.RULLET, button.Face());
         }
     }
 
-    static void BattleColumn(SceneObject column, OtherButtonManager manager)
+    static void BattleColumn(SceneObject column, OtherButtonManager manager, int planetIndex)
     {
-        var planet = column.Button("Planet", Theme.Indigo, manager.OnClickPlanetBtn).At(1020, MenuTop, 240, 204);
-        PlanetCard(planet);
+        var planet = column.Button("Planet", Theme.Indigo, manager.OnClickPlanetBtn).At(1020, Top, 240, 204);
+        PlanetCard(planet.Face(), planetIndex);
         manager.planetBtn = Badge(planet.Owner, EMainBtnType.PLANET, showsCount: false, planet.Face());
 
         var battle = column.Button("Battle", Theme.Amber, manager.OnClickBattleBtn).At(1020, 336, 240, 112).Titled(Tag, "battle", 52);
@@ -72,9 +73,8 @@ public static class LobbyButtons
         }
     }
 
-    static void PlanetCard(Button card)
+    static void PlanetCard(SceneObject face, int planet)
     {
-        var (face, planet) = (card.Face(), Math.Max(Array.IndexOf(PlanetScenes, Scene.Name), 0));
         face.Children[0].SetActive(false);
         face.Surface("Glow", "ui/glow", Theme.Cyan.WithAlpha(0.35f)).At(Anchor.Top, 0, 0, 190, 160);
         face.Picture($"planets/globe#{planet}").At(Anchor.Top, 0, 14, 138, 138).Owner.Bobbing(5, 3);
@@ -93,7 +93,7 @@ public static class LobbyButtons
 
         void Guide<T>(string name, string id, string icon, Color color, Func<T, Action> onClick) where T : Component, new()
         {
-            var button = lobby.Button(name, color).At(838, MenuTop, 170, 56).Titled(Tag, id, 20, icon).Hidden();
+            var button = lobby.Button(name, color).At(838, Top, 170, 56).Titled(Tag, id, 20, icon).Hidden();
             button.Clicked = onClick(button.Owner.Add<T>());
         }
     }

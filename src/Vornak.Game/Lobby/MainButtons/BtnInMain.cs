@@ -14,7 +14,7 @@ public sealed class BtnInMain : Component
     public int CurrentAlertAmount => btnType switch
     {
         EMainBtnType.SHOP => ShopManager.Instance.GetPayAbleItemAmount(ItemType.All),
-        EMainBtnType.RULLET => SlotMachineManager.Instance.IsAvailabeTimeToTurnOn ? 1 : 0,
+        EMainBtnType.RULLET => SlotMachineManager.Instance.IsAvailabeTimeToTurnOn() ? 1 : 0,
         EMainBtnType.LOTTERY => TankManager.Instance.Dia >= ConstValue.LotteryPrice ? 1 : 0,
         EMainBtnType.PLANET => TankManager.Instance.CurrentPlanetIndex < TankManager.Instance.BestAreaIndex ? 1 : 0,
         EMainBtnType.RANK => RankGroupManager.Instance.GetCountOfItemAbleToGet,

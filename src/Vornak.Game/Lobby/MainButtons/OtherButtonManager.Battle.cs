@@ -71,7 +71,7 @@ public sealed partial class OtherButtonManager
     void StartBoosted()
     {
         StartAfterOffer(isBoosted: true);
-        if (!PlayerNeedToWatchAds.IsPlayerCleanAds) User.FirebaseLogEvent(User.EVENT_TYPE.SHOW_ADS_DOUBLE_ENEMY, 0);
+        if (!PlayerNeedToWatchAds.Instance.IsPlayerCleanAds) User.FirebaseLogEvent(User.EVENT_TYPE.SHOW_ADS_DOUBLE_ENEMY, 0);
     }
 
     void StartAfterOffer(bool isBoosted)

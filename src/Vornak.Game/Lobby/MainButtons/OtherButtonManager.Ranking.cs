@@ -23,8 +23,7 @@ public sealed partial class OtherButtonManager
         }
 
         lockCor = After(Wait.RealSeconds(RankingLockSeconds), () => { });
-        Connection.Check();
-        if (Connection.Require()) User.CheckRankingServerStatus(EnterRanking);
+        if (Connection.RequireNow()) User.CheckRankingServerStatus(reply => EnterRanking(reply?.Payload<RankingServerStatus>()));
     }
 
     static void EnterRanking(RankingServerStatus? status)
