@@ -13,7 +13,7 @@ public class DataManager : SceneSingleton<DataManager>
 
     protected override void OnRegistered()
     {
-        var text = AssetBundleManager.Instance?.GetResourceByName<string>("stagedata.txt", "text")
+        var text = AssetBundleManager.Current?.GetResourceByName<string>("stagedata.txt", "text")
             ?? Content.ReadText("tables/stagedata.txt");
         stage_datas.AddRange(text.Split('\n').Select(line => new StageData(line.Split('\t'))));
     }

@@ -8,7 +8,7 @@ public sealed class BundleReport : Component
 
     protected override void OnStart()
     {
-        if (AssetBundleManager.Instance is not { } bundles) return;
+        if (AssetBundleManager.Current is not { } bundles) return;
         contents.Text = string.Join('\n',
         [
             .. bundles.bundleDatas.Select(bundle => $"{bundle.bundleName}: {string.Join(", ", bundle.data)}"),

@@ -6,7 +6,7 @@ public sealed class BackBtnManager : SceneSingleton<BackBtnManager>
     CanvasFadeInOut[] canvasFadeInOuts = [];
     bool isAlreadyDown;
 
-    public bool IsAnyCanvasFading() => canvasFadeInOuts.Any(canvas => canvas.isFading);
+    public bool IsAnyCanvasFading() => canvasFadeInOuts.Any(canvas => canvas.IsFading);
 
     public void OnClickBackBtn()
     {

@@ -16,6 +16,12 @@ public sealed class MuteControl : Component
 
     public void SetSoundsMute(bool isMute) => RestartSequence(ref setMuteCor, IeSetSoundMute(isMute));
 
+    public void UpdateUI()
+    {
+        soundOnObj?.SetActive(!IsMute);
+        soundOffObj?.SetActive(IsMute);
+    }
+
     protected override void OnEnable() => SetSoundsMute(IsMute);
 
     Steps IeSetSoundMute(bool isMute)
@@ -23,7 +29,6 @@ public sealed class MuteControl : Component
         while (AudioManager.Current is not { isAllLoad: true }) yield return Wait.Frame;
         IsMute = isMute;
         AudioManager.Instance.SetMuteWithKey(muteKey, isMute);
-        soundOnObj?.SetActive(!isMute);
-        soundOffObj?.SetActive(isMute);
+        UpdateUI();
     }
 }

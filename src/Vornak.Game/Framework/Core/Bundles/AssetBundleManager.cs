@@ -4,11 +4,9 @@ namespace Vornak.Framework;
 public sealed record BundleData(string bundleName, List<string> data);
 
 /// <summary>Downloads a list of bundles, keeps them for the rest of the run, and then opens the scene "Play".</summary>
-public sealed class AssetBundleManager : Component
+public sealed class AssetBundleManager : SceneSingleton<AssetBundleManager>
 {
     public const string PlayScene = "Play";
-
-    static readonly PerRun<AssetBundleManager?> instance = new();
 
     public bool isNeedCacheClear;
     public string serverPath = Settings.Current.AssetAddress + "verTest/Bundle/";
@@ -25,8 +23,6 @@ public sealed class AssetBundleManager : Component
     public readonly Dictionary<string, string> failures = [];
 
     readonly Dictionary<string, AssetBundle> bundleDic = [];
-
-    public static AssetBundleManager? Instance => instance.Value.OrNull();
 
     /// <summary>An asset as a <see cref="string"/>, a <see cref="Sprite"/> or a template; none when there is no such asset.</summary>
     public T? GetResourceByName<T>(string rscName, string bundleName) where T : class
@@ -83,14 +79,8 @@ public sealed class AssetBundleManager : Component
         }
     }
 
-    protected override void OnCreate()
+    protected override void OnRegistered()
     {
-        if (Instance is not null)
-        {
-            Owner.DestroyNow();
-            return;
-        }
-        instance.Value = this;
         Owner.KeepAcrossScenes();
         if (isNeedCacheClear) Array.ForEach(bundleNames, BundleCache.Forget);
         StartSequence(LoadAllBundleFromServer());

@@ -13,7 +13,7 @@ public sealed class PrefabFromBundle : Component
     {
         foreach (var name in prefabNames)
         {
-            if (AssetBundleManager.Instance?.CreateManagedObjByName(name, TemplatesBundle, Owner) is { } copy)
+            if (AssetBundleManager.Current?.CreateManagedObjByName(name, TemplatesBundle, Owner) is { } copy)
                 prefabs.Add(copy.SetActive(isActiveInAwake));
         }
     }
