@@ -3,11 +3,10 @@ namespace Vornak.Battle;
 /// <summary>Collects the weapons' reports at a battle's end and lists their shares of the damage, largest first.</summary>
 public sealed class GunDamageCalculator : SceneSingleton<GunDamageCalculator>
 {
-    /// <summary>The width of a row and the gap after it.</summary>
-    public const float RowPitch = 220;
+    const float RoomForRow = 220;
 
     public Func<GunDamageList> rowPrefab = null!;
-    public SceneObject rootObj = null!;
+    public LayoutGroup rootObj = null!;
     public readonly List<GunDamageList> gunDmgLists = [];
     public int poolCount = 25;
 
@@ -38,7 +37,7 @@ public sealed class GunDamageCalculator : SceneSingleton<GunDamageCalculator>
 
     public void InitList()
     {
-        for (var i = 0; i < poolCount; i++) gunDmgLists.Add(Scene.Spawn(rowPrefab, rootObj));
+        for (var i = 0; i < poolCount; i++) gunDmgLists.Add(Scene.Spawn(rowPrefab, rootObj.Owner));
         SetActiveFalseAllGunDmgList();
     }
 
@@ -57,9 +56,7 @@ public sealed class GunDamageCalculator : SceneSingleton<GunDamageCalculator>
     {
         GameOverUIManager.Instance.UpdateTotalDamageUI(TotalDamage);
         gunDmgDatas.Sort(Compare);
-        var doRowsFit = gunDmgDatas.Count * RowPitch < Screen.Width;
-        rootObj.Pivot = rootObj.AnchorMin = rootObj.AnchorMax = new Vector2(doRowsFit ? 0.5f : 0);
-        rootObj.AnchoredPosition = Vector2.Zero;
+        rootObj.Alignment = new Vector2(gunDmgDatas.Count * RoomForRow < Screen.Width ? 0.5f : 0);
         foreach (var (i, report) in gunDmgDatas.Index()) PushBtnToRoot(i, report.dataItem, report.damage, IsBest: i == 0);
     }
 }
