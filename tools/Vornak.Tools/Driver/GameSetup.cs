@@ -18,6 +18,9 @@ public sealed record GameSetup
     /// <summary>Another player's game, whose server and clock this one shares. Only one of the two runs at a time.</summary>
     public TestGame? Host { get; init; }
 
+    /// <summary>Lets the calendar open over a prepared player's lobby on the first day; otherwise it starts on the second.</summary>
+    public bool IsDailyRewardDue { get; init; }
+
     public Action<Settings>? Settings { get; init; }
 
     /// <summary>Changes the platform before each boot, for instance to listen to its sound.</summary>

@@ -21,15 +21,9 @@ public static class PreparedPlayer
         new(Stage: 90, Score: 9e8, Coins: 1e9, Diamonds: 2500, Grade: 3, Level: 0.9f, Promotion: 2),
     ];
 
-    /// <summary>A named player with the first tank and its first two guns, and nothing else.</summary>
-    public static PlayerSaveData Recruit()
-    {
-        var record = new PlayerSaveData(GameTables.Current) { nickName = "Commander", tutorialIndex = TutorialOver };
-        var slots = GameTables.Current.Tanks[0].slotDatas;
-        foreach (var kind in (ItemType[])[ItemType.MainGun, ItemType.SubGun])
-            record.slotDatas[0].weaponIndex[Array.FindIndex(slots, slot => slot.slotType == kind)] = 0;
-        return record;
-    }
+    /// <summary>A named player who owns the first tank and its first two guns, and has mounted nothing.</summary>
+    public static PlayerSaveData Recruit() =>
+        new(GameTables.Current) { nickName = "Commander", tutorialIndex = TutorialOver, playCount = 10 };
 
     /// <summary>A player who has just reached a planet, with gear and money to match and every slot filled.</summary>
     public static PlayerSaveData AtPlanet(int planet)

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+
+namespace Vornak.Tests.Player;
+
+/// <summary>The record on the device, as the game finds it without a network.</summary>
+public sealed class LocalCopyTests : IDisposable
+{
+    readonly TestGame game = TestGame.AtPlanet(0, record => record.Coin = 25_000);
+
+    public LocalCopyTests() => game.Network.State = NetworkState.Down;
+
+    static string Stored { get => Preferences.GetString(LocalCopy.RecordKey); set => Preferences.SetString(LocalCopy.RecordKey, value); }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_record_has_its_43_keys_in_order_and_passes_its_check_in_another_language()
+    {
+        var keys = JsonNode.Parse(Stored)!.AsObject().Select(pair => pair.Key).ToList();
+        Assert.Equal((43, "sCoin", "coin", "rankQuestRewardHasGotten"), (keys.Count, keys[0], keys[16], keys[^1]));
+
+        User.language = "Korean";
+        Assert.Equal(25_000, game.Restart().Record.Coin);
+    }
+
+    [Theory]
+    [InlineData("\"dia\":200", "\"dia\":9999")]
+    [InlineData("\"dia\":", "\"dia\"")]
+    public void A_tampered_or_unreadable_copy_is_reported_and_kept_aside(string genuine, string changed)
+    {
+        var rejected = Stored = Stored.Replace(genuine, changed);
+        game.Boot().Play(5);
+        Assert.True(game.Sees("LOAD ERROR"));
+        Assert.Equal(rejected, File.ReadLines(Path.Combine(game.DataDir, "userData.rejected-1")).First());
+
+        Assert.Equal(0, game.Tap("OK").Frames(2).EnterLobby().Record.Coin);
+        game.Network.State = NetworkState.Up;
+        Assert.Equal(25_000, game.Restart().Record.Coin);
+    }
+
+    [Fact]
+    public void An_old_versions_files_are_read_padded_and_migrated()
+    {
+        var prize = GameTables.Current.MainGuns.First(gun => gun.buyType == BuyType.Lottery).itemIndex;
+        (game.Record.clientVersion, game.Record.mainGunDatas[prize].currentObtainCount) = ("1.0.4", 1);
+        game.Record.droneDatas.RemoveRange(5, 5);
+        File.WriteAllText(LocalCopy.UserDataPath, game.Record.ToString());
+        File.WriteAllText(LocalCopy.UserDataHashPath, "");
+        Stored = "";
+        var record = game.Restart().Record;
+
+        Assert.Equal((25_000, 1), (record.Coin, record.mainGunDatas[prize].currentFromLotteryCount));
+        Assert.Equal((GameTables.Current.Drones.Count, 0), (record.droneDatas.Count, record.LotteryRate));
+    }
+
+    [Fact]
+    public void A_record_that_points_outside_the_tables_can_still_be_played()
+    {
+        Stored = """
+            {"clientVersion":"9.9.9","currentUsedTankIndex":99,"bestStageIndex":5000,"bestPlanetIndex":-4,"playCount":10,"coin":-5,
+             "nextRouletteTime":-1,"nextRouletteAdsTime":9223372036854775807,"sync_ranking_ticket_time":"soon",
+             "tankDatas":[{"index":9,"currentObtainCount":1,"currentLevel":-3,"currentPromotionLevel":7}],
+             "mainGunDatas":[{"currentObtainCount":1,"currentLevel":2000000000},null],
+             "slotDatas":[{"weaponIndex":[0,99,-7,3000,1,1,1]}],"ticketDatas":[null,{"ticketType":77,"ObtainCount":-1}]}
+            """;
+        game.Restart().Play(2);
+        OtherButtonManager.Instance.StartGame();
+        game.PlayUntil(() => TankManager.Instance.isOnGame).Play(3);
+
+        Assert.Equal([0, -1, -1, -1], game.Record.slotDatas[0].weaponIndex.Take(4));
+    }
+}
