@@ -15,7 +15,13 @@ public static class PlayScene
 
         // The battle
 
-        Planets.Build(root, pools, planet);
+        root.Child("Fades").Add<FadeInOutManager>();
+        BattleStage.FadeTogether(ConstValue.FadeMainCanvasIndex, lobby.Canvases);
+        BattleStage.Build(root, pools);
+        // The Depot's last boss is the first planet's.
+        var display = BattleDisplay.Build(root, boss: $"{planet % 5}");
+        GameOverBoard.Build(root);
+        Planets.Build(root, pools, planet).lastBossAnimationParentObj = display.Owner;
 
         // The lobby
         GarageScreen.Build(root, lobby, planet);

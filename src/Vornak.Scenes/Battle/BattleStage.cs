@@ -22,14 +22,20 @@ public static class BattleStage
         camera.anim = camera.Owner.Add<Animator>().State("Still").State(CameraController.ShakeState, shake);
     });
 
-    /// <summary>A screen canvas that is one of the numbered groups between which the scene fades.</summary>
-    public static Canvas FadingCanvas(this SceneObject root, string name, int order, int canvasIndex, bool isShown = false)
+    /// <summary>A screen canvas that is a fading group by itself.</summary>
+    public static Canvas FadingCanvas(this SceneObject root, string name, int order, int canvasIndex, bool isShown = false) =>
+        root.Canvas(name, order, isShown).With(canvas => FadeTogether(canvasIndex, canvas));
+
+    /// <summary>Makes canvases one of the numbered groups between which the scene fades.</summary>
+    public static void FadeTogether(int canvasIndex, params Canvas[] canvases)
     {
-        var canvas = root.Canvas(name, order, isShown);
-        var group = canvas.Owner.Add<CanvasGroup>(made => (made.Alpha, made.BlocksPointer) = (isShown ? 1 : 0, isShown));
-        canvas.Owner.Add<FindMainCameraToCanvas>();
-        canvas.Owner.Add<AllCanvasManager>(all => (all.controllingCanvas, all.controllingCanvasGroup) = ([canvas], [group]));
-        canvas.Owner.Add<CanvasFadeInOut>(fade => fade.canvasIndex = canvasIndex);
-        return canvas;
+        var groups = canvases.Select(canvas =>
+        {
+            canvas.Owner.Add<FindMainCameraToCanvas>();
+            return (canvas.Owner.Find<CanvasGroup>() ?? canvas.Owner.Add<CanvasGroup>())
+                .With(group => (group.Alpha, group.BlocksPointer) = (canvas.Enabled ? 1 : 0, canvas.Enabled));
+        });
+        canvases[0].Owner.Add<AllCanvasManager>(all => (all.controllingCanvas, all.controllingCanvasGroup) = (canvases, [.. groups]));
+        canvases[0].Owner.Add<CanvasFadeInOut>(fade => fade.canvasIndex = canvasIndex);
     }
 }

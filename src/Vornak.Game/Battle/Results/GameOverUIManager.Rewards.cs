@@ -42,7 +42,8 @@ public partial class GameOverUIManager
         var roll = Chance.Range(0, 100);
         countToShowZombie--;
         if (Record.playCount < BattlesBeforeFirstOffer || countToShowZombie > 0) return;
-        if (roll >= defalutRewardZombieShowRate - OfferChanceGrowth * countToShowZombie || !MopubController.hasVideo) return;
+        if (roll >= defalutRewardZombieShowRate - OfferChanceGrowth * countToShowZombie) return;
+        if (!MopubController.Instance.hasVideo()) return;
         if (MonsterSpawnManager.Instance.CurrentStageIndex < Record.BestStageIndex - StagesBelowBestForOffer) return;
         Scene.Spawn(rewardDiaPanelObj);
         ResetCountOfShowRewqrdZombie();
