@@ -21,7 +21,7 @@ public static class PlayScene
         // The Depot's last boss is the first planet's.
         var display = BattleDisplay.Build(root, boss: $"{planet % 5}");
         GameOverBoard.Build(root);
-        Planets.Build(root, pools, planet).lastBossAnimationParentObj = display.Owner;
+        Planets.Build(root, pools, planet).lastBossAnimationParentObj = display.lastBossIntroAnimation;
 
         // The lobby
         GarageScreen.Build(root, lobby, planet);
