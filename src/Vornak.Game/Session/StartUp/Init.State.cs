@@ -9,6 +9,7 @@ public partial class Init
     static readonly PerRun<bool> hasBeenUnconnected = new();
     static readonly PerRun<bool> isServerOn = new();
     static readonly PerRun<bool> isNewPlayer = new();
+    static readonly PerRun<bool> wasAskedForReview = new();
     static readonly PerRun<DateTime?> seasonEnd = new();
 
     /// <summary>A message of the server that waits to be shown.</summary>
@@ -24,6 +25,9 @@ public partial class Init
 
     /// <summary>This run began without an account.</summary>
     public static bool isLoggingPlayer { get => isNewPlayer.Value; private set => isNewPlayer.Value = value; }
+
+    /// <summary>The player has been asked for a review in this run.</summary>
+    public static bool IsUserRequestReview { get => wasAskedForReview.Value; set => wasAskedForReview.Value = value; }
 
     /// <summary>Finding no network also sets <see cref="HasBeenUnconnected"/>.</summary>
     public static bool IsConnectedInternet
