@@ -27,6 +27,9 @@ public static class PlayScene
         GarageScreen.Build(root, lobby, planet);
 
         // Shop and rewards
+        AdServices.Build(root);
+        EconomyPanels.Build(root);
+        RewardButtons.Build(root, lobby);
 
         // Settings and guidance
         SettingsPanel.Build(root);

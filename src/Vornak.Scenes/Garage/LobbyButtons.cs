@@ -4,18 +4,16 @@ namespace Vornak.Scenes;
 public static class LobbyButtons
 {
     const string Tag = ConstValue.MainUiTag;
-    const float Top = 112, SmallButton = LobbyPlaces.RewardButton;
+    const float Top = 112;
     const int RankingPlanet = 1;
 
     public static void Build(SceneObject root, LobbyPlaces places, int planet)
     {
         var lobby = places.Canvas.Owner;
         var manager = root.Child("MainButtons").Add<OtherButtonManager>();
-        manager.rankBtn = lobby.FindAllBelow<BtnInMain>(includeInactive: true).FirstOrDefault(b => b.btnType == EMainBtnType.RANK);
         Menu(places.Menu, manager);
         BattleColumn(lobby.Group("BattleColumn"), manager, planet);
         Corner(lobby, manager);
-        Rewards(places.Rewards, manager);
     }
 
     /// <summary>Makes a main button of an object, with a badge on the corner of <paramref name="face"/> or its own.</summary>
@@ -96,22 +94,6 @@ public static class LobbyButtons
             var button = lobby.Button(name, color).At(838, Top, 170, 56).Titled(Tag, id, 20, icon).Hidden();
             button.Clicked = onClick(button.Owner.Add<T>());
         }
-    }
-
-    static void Rewards(SceneObject row, OtherButtonManager manager)
-    {
-        var video = row.IconButton("AdsDia", "icons/video-dia", Theme.Indigo, manager.OnClickAdsDiaBtn).Sized(SmallButton, SmallButton);
-        manager.AdsDiaBtnView = video.Owner.Add<AdsLeftTime>(view =>
-        {
-            view.isSimpleForm = true;
-            view.leftTimeText = video.Owner.Text(size: 18).Outlined().OneLine().At(Anchor.Bottom, 0, -20, 76, 24);
-            view.maxObj = video.Face().Badge().Owner.Parent!.SetActive(false);
-        });
-        ShowFrom(video, battles: 2, TutorialStep.Promote);
-
-        var share = row.IconButton("Share", "icons/share", Theme.Indigo, manager.OnClickFacebookBtn).Sized(SmallButton, SmallButton);
-        manager.facebookBtn = Plain(share, EMainBtnType.ETC);
-        Show<ActiveOnFacebookShare>(share);
     }
 
     static BtnInMain Plain(Button button, EMainBtnType kind) =>
