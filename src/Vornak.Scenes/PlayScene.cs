@@ -12,6 +12,8 @@ public static class PlayScene
         Alerts.Build(root);
 
         // The player's record
+        SessionObjects.Build(root).stageData = Planets.Stages(planet);
+        SessionObjects.BuildForLobby(root);
 
         // The battle
 
