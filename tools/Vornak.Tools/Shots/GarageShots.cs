@@ -1,0 +1,43 @@
+using Vornak.Tools.Driver;
+
+namespace Vornak.Tools.Shots;
+
+/// <summary>The lobby, a drag, and the item popup in its three modes.</summary>
+sealed class GarageShots : IShots
+{
+    public void Take(ShotCamera camera)
+    {
+        using var game = TestGame.InLobby(coins: 48_250, diamonds: 120, planet: 1, prepare: Stock);
+        game.Equip("Twin cannon", 0).Equip("Rocket pod", 1).Equip("Scout drone", 3).Play(1);
+        camera.Take("lobby");
+
+        game.Press(game.PointOf("Owned/Spike thrower")).MoveTo(game.Mount(2) + new Vector2(110, -70));
+        camera.Take("drag");
+        game.Release().Tap("Owned/Flamethrower").Play(2);
+        camera.Take("popup-upgrade");
+        game.Tap("TabTank").Tap("Owned/Lancer").Tap("NextTier").Play(2.1);
+        camera.Take("popup-tank");
+        game.Tap("TabAll").Equip("Lancer", 0).Frames(2).AutoEquip().Play(1);
+        camera.Take("second-tank");
+
+        game.Tap("Menu/Shop");
+        PopUpManager.Instance.ShowPopUpForShopByWeaponItem(game.Item("Railgun"));
+        game.Play(2);
+        camera.Take("popup-buy");
+        PopUpManager.Instance.ShowPopUpForWeaponPreview(game.Item("Swarm drone"));
+        game.Play(2.5);
+        camera.Take("popup-preview");
+    }
+
+    static void Stock(PlayerSaveData record)
+    {
+        SaveItemData[] owned =
+        [
+            record.mainGunDatas[1], record.mainGunDatas[4], record.subGunDatas[1], record.subGunDatas[2],
+            record.droneDatas[0], record.droneDatas[5], record.tankDatas[1],
+        ];
+        foreach (var (i, row) in owned.Index()) (row.currentObtainCount, row.currentLevel) = (1, 4 + i * 3);
+        record.subGunDatas[1].currentObtainCount = 2;
+        record.ticketDatas.ForEach(row => row.ObtainCount = 3);
+    }
+}
