@@ -8,6 +8,7 @@ public static class PlayScene
     {
         SceneBasics.Build(root);
         var pools = SceneBasics.Pools(root);
+        Mounts.Pools(pools);
         var lobby = LobbyPlaces.Build(root);
         Alerts.Build(root);
 
