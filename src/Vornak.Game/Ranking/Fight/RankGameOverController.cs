@@ -32,7 +32,7 @@ public sealed class RankGameOverController : GameOverController
     static void PostEndRankStage(double rewardCoin, bool isWin, Action? callback) =>
         User.EndRankingStage(RankSpawnManager.ChallengeIndex + 1, rewardCoin, isWin ? 1 : 0, response =>
         {
-            if (RankingReply.ReadWithStatus<RankingServerStatus>(response) is not null && Init.CanPlayRankingBattle) callback?.Invoke();
+            if (RankingReply.Read<RankingServerStatus>(response) is not null && Init.CanPlayRankingBattle) callback?.Invoke();
             else PlayerDataSaveManager.Instance.LoadCurrentScene();
         });
 }

@@ -68,7 +68,8 @@ public sealed class RankingView : Component
             RankingTexts.Toast(ConstValue.NotYetDataMsg);
             return;
         }
-        ranker.data = RankerRecord.SafeCopy(theirs);
+        // Another player's record is outside input, and the item tables index straight into it.
+        theirs.FitTo(GameTables.Current);
         ShowDetailUserData(linkedRankData = ranker);
     }
 

@@ -51,7 +51,7 @@ public sealed class RankingManager : SceneSingleton<RankingManager>
         send(response =>
         {
             SetLoadingPanel(false);
-            var record = RankingReply.ReadWithStatus<T>(response);
+            var record = RankingReply.Read<T>(response);
             (record as RankingBaseData)?.ConvertExpireTime();
             if (record is null || Init.CanPlayRankingBattle) callback(record);
             else LeaveClosedSeason();

@@ -28,7 +28,7 @@ public sealed class FreeTicketChecker : Component
     void OnReply(Response? response)
     {
         isChecking = false;
-        if (RankingReply.Read<EventTicketData>(response) is not { } data) return;
+        if (response?.Payload<EventTicketData>() is not { } data) return;
         RankingManager.Current?.BaseRankingData.ticketData = data;
         EventTicket.ObtainCount = data.ticket;
         EventTicket.PreviousFreeTicketTimeStr = data.sync_time ?? "";

@@ -89,7 +89,7 @@ public sealed class RankBoss : LastIngameBoss
     {
         while (CurrentSoulBoss is { AttackState: not SoulBoss.NotAttacking }) yield return Wait.Frame;
         IsCasting = true;
-        EffectController.ShowEffect(EffectKind.SoulCast, Owner.Position, Owner.Up, Owner.Scale, 0);
+        EffectController.ShowEffect(EffectKind.SoulCast, Owner, true, Owner.Scale, 0);
         yield return Wait.Seconds(CastSeconds);
         if (!IsAlreadyStartDestroy) SetSoul(index);
         IsCasting = false;
