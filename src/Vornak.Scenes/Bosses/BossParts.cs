@@ -72,7 +72,7 @@ public static class BossParts
         stare.sr = Still(stare.Owner.ChildAt("Ray", 0, -length / 2), ShotOrder, "bosses/beam#warning");
         stare.sr.Size = new Vector2(0.6f, length);
         (stare.warning, stare.burning) = (stare.sr.Sprite!, Sprite.Named("bosses/beam#burning"));
-        stare.hitBody = Beam<IngameOsirisHeadAttack>(stare.Owner, stare.sr, new(0.4f, length), new(0, -length / 2)).colliderItsef;
+        stare.hitBody = Beam<IngameOsirisHeadAttack>(stare.Owner, stare.sr, new(0.4f, length), new(0, -length / 2)).colliderItsef!;
     });
 
     static T Beam<T>(SceneObject target, SpriteRenderer look, Vector2 size, Vector2 offset) where T : IngameEnemyAttack, new() =>

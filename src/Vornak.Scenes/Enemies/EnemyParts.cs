@@ -45,7 +45,7 @@ public static class EnemyParts
     public static void AddPukeTrail(IngameEnemy enemy, float mouthY, float spacing, Func<Clip, Clip> look) =>
         enemy.Owner.Add<PukeMaker>(maker =>
         {
-            (maker.col, maker.pukeSpawnTrs, maker.cuzDistance) = (enemy.colliderItsef, enemy.Owner.ChildAt("Mouth", 0, mouthY), spacing);
+            (maker.col, maker.pukeSpawnTrs, maker.cuzDistance) = (enemy.colliderItsef!, enemy.Owner.ChildAt("Mouth", 0, mouthY), spacing);
             maker.animator = enemy.Owner.Add<Animator>()
                 .State("Walk")
                 .State("Retch", look(new Clip(0.4f)).At(0.3f, maker.MakePuke))

@@ -79,7 +79,7 @@ public sealed class ContentLintTests
     public void Every_scene_and_every_pooled_template_builds_with_its_texts_and_sounds()
     {
         using var game = new TestGame().Boot();
-        var sounds = new Vornak.Desktop.Sound.Synthesis.SoundBook(Path.Combine(Content.Folder, "sound")).Names;
+        var sounds = new Vornak.Desktop.Sound.SoundBook(Path.Combine(Content.Folder, "sound")).Names;
 
         Assert.All(SceneCatalogue.All, scene =>
         {
