@@ -25,8 +25,9 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
         }
     });
 
-    public void DrawFrame(int width, int height)
+    public void DrawFrame(int width, int height, QuadWatcher? watcher = null)
     {
+        batch.Watcher = watcher;
         letterbox = new Letterbox(width, height);
         device.Viewport = new Viewport(0, 0, width, height);
         device.Clear(Xna.Color.Black);

@@ -19,11 +19,13 @@ public sealed class Photographer : IDisposable
         film = new RenderTarget2D(host.GraphicsDevice, width, height);
     }
 
+    public RenderTarget2D Film => film;
+
     /// <summary>Draws a frame without keeping it.</summary>
-    public void Draw()
+    public void Draw(QuadWatcher? watcher = null)
     {
         host.GraphicsDevice.SetRenderTarget(film);
-        painter.DrawFrame(film.Width, film.Height);
+        painter.DrawFrame(film.Width, film.Height, watcher);
         host.GraphicsDevice.SetRenderTarget(null);
     }
 

@@ -3,6 +3,8 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Vornak.Desktop.Rendering;
 
+public delegate void QuadWatcher(Texture2D texture, ReadOnlySpan<VertexPositionColorTexture> corners);
+
 /// <summary>Gathers quads, in window pixels and premultiplied colour, and draws them in as few calls as it can.</summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
@@ -16,6 +18,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     Texture2D? texture;
     int count;
+
+    /// <summary>Is shown every run of quads that goes to the device.</summary>
+    public QuadWatcher? Watcher { get; set; }
 
     public void Begin()
     {
@@ -44,6 +49,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Flush()
     {
         if (count == 0) return;
+        Watcher?.Invoke(texture!, vertices.AsSpan(0, count * 4));
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2, VertexPositionColorTexture.VertexDeclaration);

@@ -19,7 +19,7 @@ internal sealed class MainWindow : Game
     readonly Speakers speakers;
     readonly Reminders reminders;
     Painter? painter;
-    bool isInBackground;
+    bool isInBackground, hasDrawn;
 
     public MainWindow(SystemFonts fonts, Speakers speakers, Reminders reminders)
     {
@@ -66,6 +66,8 @@ internal sealed class MainWindow : Game
         var size = Window.ClientBounds;
         events.Letterbox = new Letterbox(size.Width, size.Height);
         painter!.DrawFrame(size.Width, size.Height);
+        if (!hasDrawn) Log.Info("The first frame is drawn.");
+        hasDrawn = true;
     }
 
     protected override void Dispose(bool disposing)

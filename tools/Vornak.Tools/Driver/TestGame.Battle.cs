@@ -6,6 +6,19 @@ public sealed partial class TestGame
 
     public TankManager Tank => TankManager.Instance;
 
+    /// <summary>A player in the lobby on a tank of the table, with plain weapons on all its mounts.</summary>
+    public static TestGame WithTank(int index, int promotion = 0) => InLobby(prepare: record =>
+    {
+        record.currentUsedTankIndex = index;
+        (record.tankDatas[index].currentObtainCount, record.tankDatas[index].currentPromotionLevel) = (1, promotion);
+        foreach (var slot in GameTables.Current.Tanks[index].slotDatas)
+        {
+            var weapon = slot.slotIndex % 2;
+            record.RowsOf(slot.slotType)![weapon].currentObtainCount++;
+            record.slotDatas[index].weaponIndex[slot.slotIndex] = weapon;
+        }
+    });
+
     /// <summary>Presses the battle button, with weapons mounted if none were, and plays until the intro is over.</summary>
     public TestGame StartBattle()
     {

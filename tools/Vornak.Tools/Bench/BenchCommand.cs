@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Vornak.Desktop.Rendering;
+using Vornak.Tools.Driver;
+
+namespace Vornak.Tools.Bench;
+
+/// <summary>The project's benchmark. Its figures mean something in a Release build only.</summary>
+sealed class BenchCommand : Command
+{
+    const int Enemies = 300, Bullets = 600, WarmUpTicks = 1200, Minute = 3600, SceneLoads = 5;
+
+    readonly JsonObject figures = [];
+
+    public BenchCommand() : base("bench", "Measures the game's speed and memory, and prints one JSON object.") => SetAction(_ => Run());
+
+    void Run()
+    {
+        Note("first_frame_ms", LaunchBench.FirstFrameMs());
+        MeasureBattle();
+        Note("ranking_reply_ms_p99", RankingBench.ReplyMsP99());
+        Console.WriteLine(figures);
+    }
+
+    void MeasureBattle()
+    {
+        using var photographer = new Photographer(new SystemFonts(() => User.language), Screen.Width, Screen.Height);
+        using var game = TestGame.InLobby();
+        photographer.Draw();
+        Note("scene_load_ms", Enumerable.Range(0, SceneLoads).Select(_ => ReloadMs(game, photographer)).Order().ElementAt(SceneLoads / 2));
+
+        game.StartBattle().Toughen();
+        var ticks = Measure(new Crowd(Enemies, Bullets), Minute);
+        Note("tick_ms_p50", ticks.Ms(percentile: 50));
+        Note("tick_ms_p99", ticks.Ms(percentile: 99));
+        Note("alloc_bytes_per_tick", ticks.BytesPerTick);
+        Note("gen2_collections", ticks.FullCollections);
+        Note("draw_vs_bare_ratio", new DrawBench(photographer).RatioToBareBatch());
+        Note("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024);
+        Note("scale_4x_ratio", Measure(new Crowd(4 * Enemies, 4 * Bullets), Minute / 4).Ms(percentile: 50) / ticks.Ms(percentile: 50));
+    }
+
+    static TickTimes Measure(Crowd crowd, int count)
+    {
+        TickTimes.Take(WarmUpTicks, crowd.Refill);
+        return TickTimes.Take(count, crowd.Refill);
+    }
+
+    /// <summary>From asking for the scene to its first picture with the player's record loaded.</summary>
+    static double ReloadMs(TestGame game, Photographer photographer)
+    {
+        var watch = Stopwatch.StartNew();
+        Scene.Load(Scene.Name);
+        game.Frames(1).PlayUntil(() => PlayerDataSaveManager.Instance.IsLoadAll);
+        photographer.Draw();
+        watch.Stop();
+        game.EnterLobby();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    void Note(string name, double? value) => figures[name] = value is { } known ? Math.Round(known, 3) : null;
+}
