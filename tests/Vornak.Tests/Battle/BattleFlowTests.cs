@@ -1,5 +1,3 @@
-using Vornak.Tools.Driver;
-
 namespace Vornak.Tests.Battle;
 
 public sealed class BattleFlowTests

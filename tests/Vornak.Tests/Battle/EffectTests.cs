@@ -1,5 +1,4 @@
 using Vornak.Tools.Bench;
-using Vornak.Tools.Driver;
 
 namespace Vornak.Tests.Battle;
 
