@@ -1,0 +1,79 @@
+namespace Vornak.Scenes;
+
+/// <summary>The tutorial's canvas: for each step, what it watches for and what it points at.</summary>
+public static class TutorialPanel
+{
+    const int BattlesThatShowTheRank = 5;
+
+    static readonly Area AroundTheTank = Area.Around(new Vector2(640, 430), new Vector2(440, 320));
+    static readonly Area UnderTheThumb = Area.Around(new Vector2(300, 200), new Vector2(280, 260));
+
+    /// <summary>To be built after the lobby and its panels, whose buttons it points at.</summary>
+    public static TutorialManager Build(SceneObject root, LobbyPlaces places)
+    {
+        var lobby = places.Canvas.Owner;
+        var canvas = root.Canvas("Tutorial", Order.Tutorial).Hidden();
+        var light = Spotlight.Build(canvas.Owner);
+        var rank = Below(lobby, "Rank");
+
+        (Component Watcher, Gesture Gesture)[] steps =
+        [
+            (Awaiting(ConstValue.EventItemEquip), Gesture.Press(FirstWeaponCard) with { DropArea = AroundTheTank }),
+            (Awaiting(ConstValue.EventTrash), Press(lobby, "Clear")),
+            (Awaiting(ConstValue.EventAutoSet), Press(lobby, "Auto")),
+            (Step<StartGameTuto>(), Press(lobby, "Battle")),
+            (Step<JoyStickTuto>(), new Gesture(() => UnderTheThumb) { Stroke = new Vector2(70, 60), IsExclusive = false }),
+            (Step<GoToShopTuto>(), Press(lobby, "Shop")),
+            (Step<GoToLotteryTuto>(), Press(lobby, "Lottery")),
+            (Step<DoLotteryTuto>(), Press(root.FindBelow<LotteryManager>()!.Owner, "BuyCard")),
+            (Step<DoPromotionTuto>(), Gesture.Press(() => PopUpManager.Instance.promotionBtn.Owner)),
+            (RankStep(rank, Step<FingerGuide>()), Gesture.Press(() => rank)),
+        ];
+
+        return root.Child("TutorialManager").Add<TutorialManager>(tutorial =>
+        {
+            (tutorial.tutoCanvas, tutorial.guidText) = (canvas, light.Text);
+            tutorial.tutoObjs = [.. steps.Select(step => step.Watcher.Owner)];
+            var anim = tutorial.anim = canvas.Owner.Add<Animator>().State("Opening");
+            foreach (var (index, step) in steps.Index())
+            {
+                anim.When(null, $"Step{index}", () => anim.GetInt(TutorialManager.animIndex) == index);
+                anim.State($"Step{index}", new Clip(0).AtEnd(() =>
+                {
+                    foreach (var watcher in tutorial.tutoObjs) watcher.SetActive(watcher == step.Watcher.Owner);
+                    light.Gesture = step.Gesture;
+                }));
+            }
+        });
+
+        T Step<T>() where T : Component, new() => canvas.Owner.Child(typeof(T).Name).SetActive(false).Add<T>();
+
+        FingerGuide Awaiting(int eventId) => Step<FingerGuide>().With(guide => guide.eventKey = eventId);
+
+        SceneObject? FirstWeaponCard() => lobby.FindAllBelow<WeaponBtn>()
+            .FirstOrDefault(card => card.itemData.itemType != ItemType.Tank && Screen.Area.Contains(card.Owner.Position))?.Owner;
+    }
+
+    /// <summary>The badge appears with its step. The step ends first, since the ladder does not open while one is shown.</summary>
+    static FingerGuide RankStep(SceneObject badge, FingerGuide guide)
+    {
+        badge.SetActive(false).Add<TutoCheckOnActive>(check => check.checkTutoIndex = TutorialStep.Rank);
+        badge.Parent!.Add<ActiveByCountWithTutoIndex>(rule =>
+            (rule.targetObj, rule.minPlayCount, rule.tutoIndex) = (badge, BattlesThatShowTheRank, TutorialStep.Rank));
+
+        var button = badge.Get<Button>();
+        button.Clicked = (() =>
+        {
+            if (guide.IsLive) guide.ListenEvent();
+        }) + button.Clicked;
+        return guide;
+    }
+
+    static Gesture Press(SceneObject parent, string name)
+    {
+        var target = Below(parent, name);
+        return Gesture.Press(() => target);
+    }
+
+    static SceneObject Below(SceneObject parent, string name) => parent.Tree().First(node => node.Name == name);
+}

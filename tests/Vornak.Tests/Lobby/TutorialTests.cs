@@ -1,0 +1,47 @@
+namespace Vornak.Tests.Lobby;
+
+public class TutorialTests
+{
+    [Fact]
+    public void A_newcomer_is_led_through_all_ten_steps_as_the_buttons_appear()
+    {
+        using var game = TestGame.NewPlayer();
+        string[] buttons = ["Menu/Shop", "Menu/Lottery", "Menu/Slots", "Lobby/Rank"];
+        Assert.DoesNotContain(buttons, game.Sees);
+
+        List<int> steps = [];
+        game.FollowTutorial(atEachStep: steps.Add);
+
+        Assert.Equal(Enumerable.Range(0, 10), steps);
+        Assert.True(game.Sees("RankPanel"));
+        Assert.All(buttons, button => Assert.True(game.Sees(button), button));
+        Assert.Equal(1, game.Restart().Item("Rookie").CurrentPromotionLevel);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void After_quitting_at_a_step_the_tutorial_can_still_be_finished(int step, bool isSavedFirst)
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: step);
+        Assert.Equal(step, game.ShownStep);
+        if (isSavedFirst) PlayerDataSaveManager.Instance.Save();
+
+        game.Play(0.2).Restart().FollowTutorial();
+
+        Assert.Null(game.ShownStep);
+        Assert.Equal(1, game.Item("Rookie").CurrentPromotionLevel);
+    }
+
+    public static TheoryData<int, bool> Steps => [.. Enumerable.Range(0, 20).Select(i => (i / 2, i % 2 == 1))];
+
+    [Fact]
+    public void Stripping_the_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Battle);
+        for (var mount = 0; mount < game.Loadout.Length; mount++) game.Drag(game.Mount(mount), new Vector2(300, 400)).Play(0.3);
+
+        Assert.Equal(TutorialStep.AutoSet, game.Play(1).ShownStep);
+        game.FollowTutorial(untilStep: TutorialStep.Joystick);
+    }
+}
