@@ -37,6 +37,8 @@ public static class PlayScene
         // Settings and guidance
         SettingsPanel.Build(root);
         PlanetPanel.Build(root);
+        TutorialPanel.Build(root, lobby);
+        GarageScreen.WireGuides(root);
         root.Child("BackKey").Add<BackBtnManager>();
         DeveloperTools.Build(root, lobby.Canvas.Owner);
     }

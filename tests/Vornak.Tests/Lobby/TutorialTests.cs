@@ -13,14 +13,14 @@ public class TutorialTests
         game.FollowTutorial(atEachStep: steps.Add);
 
         Assert.Equal(Enumerable.Range(0, 10), steps);
-        Assert.True(game.Sees("RankPanel"));
+        Assert.True(game.Sees("LadderPanel"));
         Assert.All(buttons, button => Assert.True(game.Sees(button), button));
         Assert.Equal(1, game.Restart().Item("Rookie").CurrentPromotionLevel);
         Assert.Empty(game.Complaints);
     }
 
     [Theory]
-    [MemberData(nameof(Steps))]
+    [MemberData(nameof(EveryStep))]
     public void After_quitting_at_a_step_the_tutorial_can_still_be_finished(int step, bool isSavedFirst)
     {
         using var game = TestGame.NewPlayer().FollowTutorial(untilStep: step);
@@ -33,7 +33,8 @@ public class TutorialTests
         Assert.Equal(1, game.Item("Rookie").CurrentPromotionLevel);
     }
 
-    public static TheoryData<int, bool> Steps => [.. Enumerable.Range(0, 20).Select(i => (i / 2, i % 2 == 1))];
+    public static IEnumerable<object[]> EveryStep =>
+        from step in Enumerable.Range(0, 10) from isSavedFirst in (bool[])[false, true] select new object[] { step, isSavedFirst };
 
     [Fact]
     public void Stripping_the_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
