@@ -49,7 +49,7 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
     public void Paint(in Quad quad)
     {
         if (!float.IsFinite(quad.Magnification)) return;
-        Picture picture = quad.Sprite is null ? white : PictureOf(quad.Sprite);
+        var picture = quad.Sprite is null ? white : quad.IsSilhouette ? PictureOf(quad.Sprite).Silhouette : PictureOf(quad.Sprite);
         var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
         var corners = batch.Next(raster.Page.Texture);
         ReadOnlySpan<Vertex> vertices = [quad.A, quad.B, quad.C, quad.D];

@@ -17,6 +17,8 @@ internal sealed class SpritePicture(Sprite sprite) : Picture
 
     public SKPicture? Drawing => document.Value.Picture;
 
+    public Picture Silhouette => field ??= new WhiteShape(this);
+
     public override float ScaleFor(float zoom, float density)
     {
         zoom = MathF.Max(zoom, SmallestSide / side);
@@ -36,5 +38,18 @@ internal sealed class SpritePicture(Sprite sprite) : Picture
         try { svg.FromSvg(sprite.ToSvg()); }
         catch (Exception error) { Log.Fault($"The sprite '{sprite.Name}' cannot be drawn: {error.Message}"); }
         return svg;
+    }
+
+    sealed class WhiteShape(SpritePicture of) : Picture
+    {
+        public override float ScaleFor(float zoom, float density) => of.ScaleFor(zoom, density);
+
+        protected override SKRect BoundsAt(float scale) => of.BoundsAt(scale);
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            of.Draw(canvas);
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+        }
     }
 }

@@ -39,6 +39,8 @@ internal sealed class MainWindow : Game
     {
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+        var icon = new SpritePicture(Sprite.Named("ui/app-icon")).Rasterise(scale: 1);
+        Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
         painter = new Painter(GraphicsDevice, fonts);
         painter.WarmUp();
     }

@@ -6,7 +6,7 @@ namespace Vornak.Desktop.Window;
 internal static class Sdl
 {
     const string Library = "SDL2";
-    const uint Video = 0x20;
+    const uint Video = 0x20, Rgba = 0x16762004;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -29,6 +29,16 @@ internal static class Sdl
         static bool IsUnset(string name) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
     }
 
+    /// <param name="pixels">Red in the lowest byte.</param>
+    public static void SetWindowIcon(nint window, uint[] pixels, int width)
+    {
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        var surface = CreateSurface(pinned.AddrOfPinnedObject(), width, pixels.Length / width, 32, width * 4, Rgba);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+        pinned.Free();
+    }
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -40,6 +50,15 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
     static extern int SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    static extern void SetWindowIcon(nint window, nint surface);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     static extern int InitSubSystem(uint flags);

@@ -7,6 +7,9 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Area C
     public float Scale => MathF.Sqrt(MathF.Max(
         ToScreen.M11 * ToScreen.M11 + ToScreen.M12 * ToScreen.M12, ToScreen.M21 * ToScreen.M21 + ToScreen.M22 * ToScreen.M22));
 
+    /// <summary>Stretched sprites come out as plain white shapes.</summary>
+    public bool IsSilhouette { get; init; }
+
     public Brush In(SceneObject space) => this with { ToScreen = space.ToWorld * ToScreen };
 
     public bool Sees(Area area) => area.Transformed(ToScreen).Overlaps(Clip);
@@ -70,6 +73,7 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Area C
         Sprite = sprite,
         Magnification = pixel * Scale,
         IsAdditive = isAdditive,
+        IsSilhouette = IsSilhouette,
         A = Vertex(area.Min, uv.Min, color),
         B = Vertex(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y), color),
         C = Vertex(area.Max, uv.Max, color),

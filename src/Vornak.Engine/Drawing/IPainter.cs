@@ -26,6 +26,9 @@ public struct Quad
     /// <summary>Adds its light to the picture instead of covering it.</summary>
     public bool IsAdditive;
 
+    /// <summary>Draws the sprite's shape in plain white.</summary>
+    public bool IsSilhouette;
+
     public Vertex A, B, C, D;
 }
 

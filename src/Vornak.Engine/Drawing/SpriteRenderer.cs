@@ -41,6 +41,6 @@ public sealed class SpriteRenderer : Renderer
         var part = Mask?.PartShownOf(area, Owner) ?? Area.Unit;
         if (part.IsEmpty) return;
         brush.Stretch(Sprite, area, part, Color, IsAdditive);
-        if (Flash > 0) brush.Stretch(Sprite, area, part, Color.White.WithAlpha(Flash * Color.A), isAdditive: true);
+        if (Flash > 0) (brush with { IsSilhouette = true }).Stretch(Sprite, area, part, Color.White.WithAlpha(Flash * Color.A));
     }
 }

@@ -1,0 +1,39 @@
+namespace Vornak.Tests.Lobby;
+
+public class PlanetChoiceTests
+{
+    [Fact]
+    public void A_locked_planet_refuses_and_the_current_one_closes_the_panel()
+    {
+        using var game = TestGame.InLobby(planet: 1).Tap("Planet");
+        Assert.True(game.Sees("Conquest under way") && game.Sees("You are here"));
+
+        game.Tap("Cards/NewPlay2").Tap("Cards/NewPlay2");
+        Assert.True(game.Sees("Locked") && game.Sees(ConstValue.clearPrevPlanetMsg) && !game.Sees("You are here"));
+
+        game.Tap("PreviousPlanet").Tap("Cards/NewPlay1");
+        Assert.False(PlanetManager.Instance.IsPlanetPanelOn);
+    }
+
+    [Fact]
+    public void The_planet_travelled_to_is_where_the_next_run_starts()
+    {
+        using var game = TestGame.InLobby(planet: 1).Tap("Planet");
+        var card = game.PointOf("Cards/NewPlay1");
+        game.Drag(card, card + new Vector2(330, 0));
+        Assert.True(game.Sees("Conquered"));
+
+        game.Tap("Cards/NewPlay0").PlayUntil(() => Scene.Name == "NewPlay0").EnterLobby().Restart();
+        Assert.Equal(("NewPlay0", 0, 1), (Scene.Name, TankManager.Instance.CurrentPlanetIndex, game.Record.BestPlanetIndex));
+    }
+
+    [Fact]
+    public void A_conquest_shows_at_the_next_opening()
+    {
+        using var game = TestGame.InLobby();
+        TankManager.Instance.BestAreaIndex = 1;
+        game.Tap("Planet");
+        Assert.True(game.Sees("Conquered"));
+        Assert.Equal([false, false, true], PlanetManager.Instance.planetLists[..3].Select(card => card.IsLocked));
+    }
+}
