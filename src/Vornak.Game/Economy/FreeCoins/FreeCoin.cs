@@ -83,7 +83,7 @@ public sealed class FreeCoin : Component
     Steps IeAutoUpdate()
     {
         UpdateUI();
-        var isLobbyFree = !TankManager.Instance.isOnGame && !TutorialManager.Instance.IsTutoPanelOn;
+        var isLobbyFree = Owner.FindAbove<Canvas>()!.IsShown && TutorialManager.Current?.IsTutoPanelOn != true;
         if (loadTime.Value++ == 0 && canCollectNow && isLobbyFree) OnClickFreeCoinBtn();
         while (true)
         {
