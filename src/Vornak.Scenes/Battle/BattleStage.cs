@@ -7,10 +7,15 @@ public static class BattleStage
     {
         Camera(root);
         var tank = TankTemplates.Tank(root);
+        BulletPools(pools);
         EffectTemplates.Pools(root, pools);
         PickupTemplates.Pools(pools);
         return tank;
     }
+
+    public static void BulletPools(NewObjectPoolManager pools) => pools.bulletPoolGroup = pools.Owner.Child("Bullets")
+        .Add<BulletPoolGroup>(group => group.pools =
+            [.. BulletTemplates.All.Select(template => group.Owner.Child("Pool").Add<BulletPool>(pool => pool.poolingPrefab = template))]);
 
     /// <summary>The main camera, at the lobby's zoom.</summary>
     public static CameraController Camera(SceneObject root) => root.Child("Camera").Add<CameraController>(camera =>
