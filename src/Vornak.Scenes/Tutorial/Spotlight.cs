@@ -55,7 +55,9 @@ public sealed class Spotlight : Component
 
         var hole = Area.Around(found.Centre, found.Size + new Vector2(2 * Padding));
         Cut(Gesture!.DropArea is { } drop ? [hole, drop] : [hole]);
-        PlaceCaption(Gesture.DropArea ?? hole);
+        // Out of the way of a drag, the caption stands beside the place where it begins.
+        if (Gesture.DropArea is null) PlaceCaption(hole);
+        else caption.Position = new Vector2(hole.Max.X + CaptionGap + caption.Size.X / 2, hole.Centre.Y);
         ActOut(hole.Centre, Gesture.DropArea?.Centre ?? hole.Centre + Gesture.Stroke);
     }
 
