@@ -11,6 +11,7 @@ public static class BootScenes
 
         var screen = root.Canvas("Logo", Order.Lobby).Owner;
         TitleScreen.Backdrop(screen);
+        TitleScreen.Gunfire(screen);
         var lettering = TitleScreen.Lettering(screen);
         var ink = lettering.Add<CanvasGroup>();
         var studio = screen.Group("Studio").At(Anchor.Bottom, 0, 30, 210, 56);

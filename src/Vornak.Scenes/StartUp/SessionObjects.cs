@@ -13,11 +13,11 @@ public static class SessionObjects
     }
 
     /// <summary>What a planet's lobby has besides: the nickname dialogs, and the reload after time in the background.</summary>
-    public static NickNameCheck BuildForLobby(SceneObject root)
-    {
-        root.Child("Comeback").Add<OnPasueExitGame>();
-        return root.Child("Nickname").Add<NickNameCheck>();
-    }
+    public static void BuildForLobby(SceneObject root) => root.Child("LobbySession").Add<LoadManager>(loader => loader.ManagerList =
+    [
+        root.Child("Nickname").Add<NickNameCheck>().Hidden().Owner,
+        root.Child("Comeback").Add<OnPasueExitGame>().Hidden().Owner,
+    ]);
 
     static DataLoadingPanel LoadingPanel(SceneObject root)
     {
