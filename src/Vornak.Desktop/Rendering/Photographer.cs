@@ -1,18 +1,21 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Vornak.Desktop.Window;
 
 namespace Vornak.Desktop.Rendering;
 
 /// <summary>Draws the running game as the window would, but into a picture. It needs no display.</summary>
 public sealed class Photographer : IDisposable
 {
-    readonly Game host = new();
+    readonly Game host;
     readonly Painter painter;
     readonly RenderTarget2D film;
 
     public Photographer(SystemFonts fonts, int width, int height)
     {
+        Sdl.StartVideo();
+        host = new Game();
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
         painter = new Painter(host.GraphicsDevice, fonts, isPatient: true);

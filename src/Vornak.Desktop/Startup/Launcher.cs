@@ -18,7 +18,7 @@ static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
-        if (!Sdl.HasDisplay()) throw new StartupException("Vornak needs a display to open its window on, and found none.");
+        if (!Sdl.StartVideo()) throw new StartupException("Vornak needs a display to open its window on, and found none.");
         using var folder = new DataFolder(options.DataDir);
         try
         {

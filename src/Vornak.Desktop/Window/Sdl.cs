@@ -19,10 +19,12 @@ internal static class Sdl
 
     public enum WindowChange : byte { Minimised = 7, Maximised, Restored }
 
-    /// <summary>Without a display SDL falls back to a driver that shows nothing, and reports success.</summary>
-    public static bool HasDisplay()
+    /// <summary>Starts SDL's video, which without a display falls back to a driver that draws but shows nothing.</summary>
+    /// <returns>Whether a window would be seen.</returns>
+    public static bool StartVideo()
     {
-        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY")) return false;
+        // Left to search by itself, SDL prints the complaints of every driver that it tries.
+        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY")) SetHint("SDL_VIDEODRIVER", "offscreen");
         return InitSubSystem(Video) == 0
                && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
 
@@ -59,6 +61,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    static extern int SetHint(string name, string value);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     static extern int InitSubSystem(uint flags);
