@@ -43,7 +43,7 @@ public static class GarageScreen
         floor.Owner.Add<Button>(background => background.Clicked = panel.PostClickEvent);
 
         // In the world, so that it shrinks with the tank as the camera leaves for the battle.
-        var platform = lobby.WorldCanvas("Platform", PlatformOrder).Owner.Sized(104, 104);
+        var platform = lobby.WorldCanvas("Platform", PlatformOrder).Owner.Sized(92, 92);
         platform.Position = TankHome;
         platform.Picture("lobby/platform#deck");
         platform.Picture("lobby/platform#ring").Owner.Spinning(4);

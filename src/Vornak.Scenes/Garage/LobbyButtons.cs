@@ -83,7 +83,7 @@ public static class LobbyButtons
     static void Corner(SceneObject lobby, OtherButtonManager manager)
     {
         var gear = lobby.IconButton("Settings", "icons/gear", Theme.Slate, manager.OnClickSetting).At(1204, 16, 56, 58);
-        var help = lobby.IconButton("Help", "lobby/icons#help", Theme.Slate, manager.OnClickHelpBtn).At(956, 464, 52, 56);
+        var help = lobby.IconButton("Help", "lobby/icons#help", Theme.Slate, manager.OnClickHelpBtn).At(958, 464, 54, 56);
         (manager.settingBtn, manager.helpBtn) = (Plain(gear, EMainBtnType.SETTING), Plain(help, EMainBtnType.ETC));
 
         Guide<InternetGuide>("Reconnect", "offline", "lobby/icons#offline", Theme.Red, guide => guide.OnClickInternetGuide);

@@ -17,15 +17,17 @@ public static class OwnedList
 
         var list = lobby.ScrollAcross("Owned").At(Anchor.Bottom, 0, 0, Screen.Width, Height - 4);
         list.Content.Get<LayoutGroup>().Padding = 20;
+        lobby.Local(ConstValue.MainUiTag, "garageHint", 18).OneLine().Left().Colored(Theme.Mist).At(694, 512, 250, 24);
         list.Owner.Add<WeaponBtnManager>(manager => (manager.contentsRoot, manager.buttonTemplate) = (list.Content, Card));
     }
 
     static NewTabBtn Tab(SceneObject row, ItemType kind, int index) =>
-        row.Group($"Tab{kind}").At(20 + index * TabStep, -42, TabWidth, 48).Add<NewTabBtn>(tab =>
+        row.Group($"Tab{kind}").At(20 + index * TabStep, -42, TabWidth, 45).Add<NewTabBtn>(tab =>
         {
             (tab.filterType, tab.tabIndex) = (kind, index);
             tab.button = tab.Owner.Add<ScrollRectBtn>(button => button.isAnim = false);
             tab.Owner.Surface("Chosen", "ui/header", Theme.Indigo);
+            tab.Owner.Solid("Seam", Theme.Indigo).At(Anchor.Bottom, 0, -1, TabWidth - 6, 6);
             tab.unselectedPanelObj = tab.Owner.Surface("Cover", "ui/header", Theme.Night.WithAlpha(0.65f)).Owner;
             tab.tabText = tab.Owner.Text(size: 21).OneLine().Fill(10, 8, 10, 6);
         });

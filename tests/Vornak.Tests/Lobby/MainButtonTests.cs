@@ -13,7 +13,7 @@ public sealed class MainButtonTests
         {
             var isOffered = game.Tap("Battle").Sees(ConstValue.speedBoostWithAdsMsg);
             if (isOffered) game.Tap("No");
-            game.PlayUntil(() => TankManager.Instance.isOnGame).Play(3).Escape().Tap("Home").Play(2);
+            game.PlayUntil(() => TankManager.Instance.isOnGame).Play(3).LeaveBattle();
             return isOffered;
         }
     }

@@ -3,11 +3,12 @@ namespace Vornak.Lobby;
 /// <summary>The lobby's dealings with the offline flag, which stays set until the player reconnects.</summary>
 public static class Connection
 {
-    /// <summary>Sets the flag when the network is not reachable now.</summary>
+    /// <summary>Sets the flag, and offers to reconnect, when the network is not reachable now.</summary>
     /// <returns>Whether the run is still online.</returns>
     public static bool Check()
     {
         if (!Init.IsConnectedInternet) Init.HasBeenUnconnected = true;
+        if (Init.HasBeenUnconnected) TutorialManager.Current?.UpdateGuideObj();
         return !Init.HasBeenUnconnected;
     }
 

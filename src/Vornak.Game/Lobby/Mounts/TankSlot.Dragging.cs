@@ -29,7 +29,11 @@ public partial class TankSlot : IColliderPressHandler
         delayFunctionCor = After(delay, action);
     }
 
-    public void OnColliderPress() => item?.UnequipItemProcess();
+    // A collider hears of presses on whatever covers it, too. Only one on the garage's open floor is meant for the weapon.
+    public void OnColliderPress()
+    {
+        if (Input.ObjectAt(Input.PointerPosition)?.Find<NewPanelManager>() is not null) item?.UnequipItemProcess();
+    }
 
     protected override void OnCreate()
     {
