@@ -3,9 +3,9 @@ namespace Vornak.Scenes;
 /// <summary>Where a ranking battle is bought: the boss, the level and ticket pickers, and the button.</summary>
 public static class ChallengeCard
 {
-    public static SceneObject Build(SceneObject page)
+    public static void Build(SceneObject page)
     {
-        var card = page.Window("ChallengeCard");
+        var card = page.Window("ChallengeCard").At(800, 96, 460, 604);
         RankingScene.Header(card).Local("boss", "ranking", 30).Outlined().OneLine().Fill(20, 8, 20, 4);
         card.Picture("portraits/ranking").At(Anchor.Top, 0, 84, 216, 216).Owner.Bobbing(6, 2.6f);
         card.Local(RankingTexts.Tag, "bossHint", 19).Colored(Theme.Mist).At(Anchor.Top, 0, 300, 420, 48);
@@ -22,7 +22,6 @@ public static class ChallengeCard
             price.Picture("icons/rank-ticket").At(Anchor.Left, 8, 0, 44, 44);
             challenge.usingTicketCountText = price.Text(size: 28).OneLine().Fill(54, 4, 10, 0);
         });
-        return card;
     }
 
     static T Picker<T>(SceneObject card, string name, string titleId, float top) where T : IndexControl, new() =>

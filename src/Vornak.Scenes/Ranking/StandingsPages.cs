@@ -5,9 +5,9 @@ namespace Vornak.Scenes;
 /// <summary>The ranking lobby's main page and its list of a hundred.</summary>
 public static class StandingsPages
 {
-    public static MainViewPanel Main(SceneObject screen) => Page<MainViewPanel>(screen, "Main", page =>
+    public static MainViewPanel Main(SceneObject screen) => RankingScene.Page<MainViewPanel>(screen, "Main", page =>
     {
-        var card = Board(page, "topRankers").At(20, 96, 760, 604);
+        var card = Board(page, "topRankers", x: -240, width: 760);
         var steps = card.Group("Podium").At(Anchor.Top, 0, 84, 660, 320);
         float[] across = [0, -220, 220];
         page.prevRankerInfoGroup = steps.Add<PrevRankerInfoGroup>(podium => podium.rankingViews =
@@ -20,13 +20,13 @@ public static class StandingsPages
         rewards.targetRectTrs = card.Button("SeasonRewards", Theme.Green, rewards.OnClickSeeReward)
             .Titled(RankingTexts.Tag, "seasonRewards", icon: "icons/dia").At(Anchor.BottomRight, 20, 18, 352, 68).Owner;
 
-        ChallengeCard.Build(page.Owner).At(800, 96, 460, 604);
+        ChallengeCard.Build(page.Owner);
     });
 
-    public static RankingListPanel List(SceneObject screen) => Page<RankingListPanel>(screen, "List", page =>
+    public static RankingListPanel List(SceneObject screen) => RankingScene.Page<RankingListPanel>(screen, "List", page =>
     {
         const float rowWidth = 840;
-        var card = Board(page, "fullList").At(Anchor.Top, 0, 96, rowWidth + 60, 604);
+        var card = Board(page, "fullList", x: 0, rowWidth + 60);
         var list = card.ScrollDown("Rankers", spacing: 6).Fill(14, 82, 14, 124);
         page.rankingListPanel = list.Owner.Add<RankListGroup>(group =>
             (group.rankListRoot, group.rankListPrefab) = (list.Content, () => RankerViews.ListRow(rowWidth)));
@@ -34,10 +34,10 @@ public static class StandingsPages
     });
 
     /// <summary>A card headed by its title and the season's countdown.</summary>
-    static SceneObject Board(StandingsPanel page, string titleId)
+    static SceneObject Board(StandingsPanel page, string titleId, float x, float width)
     {
-        var card = page.Owner.Window("Card");
-        var header = Header(card);
+        var card = page.Owner.Window("Card").At(Anchor.Top, x, 96, width, 604);
+        var header = RankingScene.Header(card);
         header.Local(RankingTexts.Tag, titleId, 30).Outlined().Left().OneLine().At(Anchor.Left, 24, 2, 320, 56);
 
         var countdown = header.Pill("Countdown", Theme.Ink).At(Anchor.Right, 18, 0, 370, 42);
