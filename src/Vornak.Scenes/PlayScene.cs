@@ -33,6 +33,7 @@ public static class PlayScene
         AdServices.Build(root);
         EconomyPanels.Build(root);
         RewardButtons.Build(root, lobby);
+        TicketCounter.BuildInLobby(root);
 
         // Settings and guidance
         SettingsPanel.Build(root);

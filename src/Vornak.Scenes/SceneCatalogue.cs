@@ -19,6 +19,8 @@ public static class SceneCatalogue
         ["NewPlay3"] = root => PlayScene.Build(root, planet: 3),
         ["NewPlay4"] = root => PlayScene.Build(root, planet: 4),
         ["NewPlay5"] = root => PlayScene.Build(root, planet: 5),
+        [RankingScenes.Lobby] = RankingScene.Build,
+        [RankingScenes.Battle] = RankBattleScene.Build,
         [DeveloperScenes.Demo] = DeveloperScenes.BuildDemo,
         [DeveloperScenes.BundleBoot] = DeveloperScenes.BuildBundleBoot,
         [AssetBundleManager.PlayScene] = DeveloperScenes.BuildPlay,

@@ -11,8 +11,10 @@ public static class RankBossTemplate
     // How far ahead of the keeper a soul floats.
     const float Leash = 1;
 
-    public static RankBoss Build() => Hostile<RankBoss>("keeper", speed: 1, radius: 0.7f, [$"{Keeper}#walk"], boss =>
+    public static RankBoss Build() => Hostile<RankBoss>("keeper", speed: 1, radius: 0.9f, [$"{Keeper}#walk"], boss =>
     {
+        // One body for the keeper and its soul, so that nothing hits twice.
+        boss.colliderItsef.Offset = new Vector2(0, Leash / 3);
         var body = boss.Clips();
         (body.spritesDatas, body.framePerSec) = ([Poses(Keeper, "walk0", "walk1", "walk2", "walk1"), Poses(Keeper, "cast0", "cast1")], 6);
         boss.anim = boss.Owner.Add<Animator>()
@@ -59,8 +61,6 @@ public static class RankBossTemplate
             var sprite = $"bosses/soul-{name}";
             var ghost = Flipbook(soul.Owner.ChildAt("Ghost", 0, Leash), PartOrder, sprite);
             (ghost.spritesDatas, ghost.framePerSec) = ([Poses(sprite, "0", "1"), Poses(sprite, "attack", "1")], 6);
-            soul.Owner.Add<CircleCollider>(circle =>
-                (circle.Radius, circle.Offset, circle.Layer) = (0.45f, new Vector2(0, Leash), Layers.Enemy));
 
             Clip Playing(int index) => hasOwnClips ? new Clip(0) : new Clip(0).At(0, () => ghost.PlayAnimationByIndex(index));
             soul.moveSpeedRate = speed;

@@ -42,8 +42,11 @@ public static class ProfilePage
     {
         var pools = SceneBasics.Pools(root);
         Mounts.Pools(pools);
-        EffectTemplates.Pools(pools);
-        Planets.Ground(root, planet: 0);
+        EffectTemplates.Pools(root, pools);
+
+        // Hidden behind the pages; bullets end where its view does.
+        BattleStage.Camera(root).targetCamera.Size = 3;
+        root.WorldSprite("grounds/crypt").SortingLayer = SortingLayer.Ground;
         tank = ProfileTank.Build(root);
         tank.Owner.Position = new Vector2(0, -0.7f);
         return root.Child("RangeCamera").Add<Camera>(camera => (camera.Size, camera.Aspect) = (2, WindowSize.X / WindowSize.Y));

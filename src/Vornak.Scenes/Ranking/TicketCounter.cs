@@ -17,6 +17,14 @@ public static class TicketCounter
         return counter;
     }
 
+    /// <summary>Puts the counter beside a lobby's ranking button, with which it appears, and lets won tickets fly to it.</summary>
+    public static void BuildInLobby(SceneObject root)
+    {
+        var button = root.FindBelow<OtherButtonManager>()!.rankingBattleBtn.Owner;
+        var counter = Build(button).At(Anchor.Right, -136, -12, 120, 42);
+        root.FindBelow<GoodsEffectManager>()!.transformGoodArray[^1] = Counters.IconOf(counter);
+    }
+
     public static T Bare<T>(SceneObject parent) where T : EventTicketView, new() =>
         parent.Counter<T>("TicketCounter", "icons/rank-ticket").With(counter => counter.cg = counter.Owner.Add<CanvasGroup>());
 }

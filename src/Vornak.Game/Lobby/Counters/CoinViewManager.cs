@@ -19,10 +19,10 @@ public sealed class CoinViewManager : SceneSingleton<CoinViewManager>
 
     protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {
-        if (TankManager.Current is { } tank)
+        if (PlayerDataSaveManager.Instance.PlayerData is { } record)
         {
-            UpdateCoinViews(tank.Coin);
-            UpdateDiaViews(tank.Dia);
+            UpdateCoinViews(record.Coin);
+            UpdateDiaViews(record.Dia);
         }
         UpdateEventTicketView(0);
     });

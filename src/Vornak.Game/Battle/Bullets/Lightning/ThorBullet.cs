@@ -37,7 +37,7 @@ public class ThorBullet : BaseBullet
     protected override void InitBullet(Vector2 startPos, Vector2 dir)
     {
         base.InitBullet(startPos, dir);
-        combineDrone = TankManager.Instance.TankSlotList
+        combineDrone = TankManager.Current?.TankSlotList
             .Find(slot => slot.equipedItemData is { itemType: ItemType.Drone, itemIndex: CombineDroneIndex })?.item;
         anim.SetFloat(SpeedParameter, speedByProLv[PromotionLevel]);
         StartSequence(IeAttack(delayBtwAttack[PromotionLevel]));
