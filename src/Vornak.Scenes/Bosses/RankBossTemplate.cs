@@ -14,7 +14,7 @@ public static class RankBossTemplate
     public static RankBoss Build() => Hostile<RankBoss>("keeper", speed: 1, radius: 0.9f, [$"{Keeper}#walk"], boss =>
     {
         // One body for the keeper and its soul, so that nothing hits twice.
-        boss.colliderItsef.Offset = new Vector2(0, Leash / 3);
+        boss.colliderItsef!.Offset = new Vector2(0, Leash / 3);
         var body = boss.Clips();
         (body.spritesDatas, body.framePerSec) = ([Poses(Keeper, "walk0", "walk1", "walk2", "walk1"), Poses(Keeper, "cast0", "cast1")], 6);
         boss.anim = boss.Owner.Add<Animator>()

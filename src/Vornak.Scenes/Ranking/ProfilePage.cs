@@ -42,6 +42,7 @@ public static class ProfilePage
     {
         var pools = SceneBasics.Pools(root);
         Mounts.Pools(pools);
+        BattleStage.BulletPools(pools);
         EffectTemplates.Pools(root, pools);
 
         // Hidden behind the pages; bullets end where its view does.
