@@ -48,17 +48,17 @@ public static class Alerts
 
     static Button Cross(BaseAlert alert) => alert.rectTrs.CloseButton(alert.CloseAlert).At(Anchor.TopRight, -16, -16, 54, 54);
 
-    static BaseAlert Message(SceneObject parent) => Alert<BaseAlert>(parent, Kind.Msg, 340).With(alert =>
+    static BaseAlert Message(SceneObject parent) => Alert<BaseAlert>(parent, Kind.Msg, 320).With(alert =>
     {
         alert.alertText = Well(alert).Text(size: 28).Verbatim().Fill(20);
         Answers(alert).OkButton(alert.OnClickBtnOnAlert);
     });
 
-    static CallbackAlert Question(SceneObject parent) => Alert<CallbackAlert>(parent, Kind.Callback, 380).With(alert =>
+    static CallbackAlert Question(SceneObject parent) => Alert<CallbackAlert>(parent, Kind.Callback, 350).With(alert =>
     {
         var (well, answers) = (Well(alert), Answers(alert));
         alert.messagePanel = well.Group("Message").Add<MessagePanelWrap>(wrap =>
-            (wrap.cg, wrap.messageText) = (wrap.Owner.Add<CanvasGroup>(), wrap.Owner.Text(size: 28).Fill(24, 16, 24, 16)));
+            (wrap.cg, wrap.messageText) = (wrap.Owner.Add<CanvasGroup>(), wrap.Owner.Text(size: 30).Fill(24, 16, 24, 16)));
         alert.alertText = alert.messagePanel.messageText!;
         alert.inputFieldPanel = well.Group("Input").Add<InputFieldPanelWrap>(wrap =>
         {
