@@ -23,6 +23,16 @@ public static class BattleDisplay
         });
     }
 
+    /// <summary>A label for a shortened number. Decimals are written at one fixed size, so it is set small and magnified.</summary>
+    public static Label LargeNumber(this SceneObject place, float size)
+    {
+        const float setSize = 28;
+        var label = place.Text(size: setSize).Outlined().OneLine();
+        var margin = new Vector2(1 - setSize / size) / 2;
+        (label.Owner.Scale, label.Owner.AnchorMin, label.Owner.AnchorMax) = (size / setSize, margin, Vector2.One - margin);
+        return label;
+    }
+
     static void TopBar(SceneObject screen, NewInGameUIManager display)
     {
         var bar = screen.Group("Top bar").At(Anchor.Top, 0, 0, Screen.Width, 110);
@@ -31,9 +41,10 @@ public static class BattleDisplay
 
         display.hpView = Gauge(bar.Group("HP").At(40, 20, 290, 36), Theme.Red, "battle/heart");
         display.enemyView = Gauge(bar.Group("Wave").At(Anchor.Top, 0, 20, 400, 36), Theme.Cyan, "battle/skull");
+        display.enemyView.gageImg.Fill = display.enemyView.lerpImg.Fill = 0;
         display.bossTextAnim = BattleBanners.Boss(bar);
-        display.scoreText = bar.Text("0", 40).Named("Score").Colored(Theme.Gold).Outlined().OneLine().Right()
-            .At(Anchor.TopRight, 100, 14, 210, 50);
+        display.scoreText = bar.Group("Score").At(Anchor.TopRight, 100, 14, 210, 50).LargeNumber(42).Colored(Theme.Gold).Right();
+        display.scoreText.Text = "0";
         bar.IconButton("Pause", "battle/pause", Theme.Slate, display.OnClickPauseBtn).At(Anchor.TopRight, 20, 10, 62, 62);
 
         var buffs = bar.Row("Buffs", 6, Anchor.Left).At(22, 68, 300, 46);

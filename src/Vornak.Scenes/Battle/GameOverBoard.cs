@@ -30,7 +30,7 @@ public static class GameOverBoard
         var card = screen.Window("Figures").At(Anchor.Top, 0, 108, 820, 260);
         var score = card.Patch("Score", Theme.Night).At(20, 20, 460, 164);
         score.Local("battle", "score", 24).Colored(Theme.Mist).At(Anchor.Top, 0, 14, 400, 32);
-        board.scoreText = score.Text(size: 80).Colored(Theme.Gold).Outlined().OneLine().Fill(20, 46, 20, 10);
+        board.scoreText = score.Group("Value").Fill(20, 46, 20, 10).LargeNumber(88).Colored(Theme.Gold);
         board.prevBestText = Figure(card, "best", top: 20);
         board.totalDamageText = Figure(card, "totalDamage", top: 108);
         board.topRateText = card.Text(size: 26).Named("Kills").OneLine().At(Anchor.Bottom, 0, 16, 760, 44);
@@ -45,7 +45,7 @@ public static class GameOverBoard
     {
         var patch = card.Patch(id, Theme.Night).At(492, top, 308, 76);
         patch.Local("battle", id, 18).Colored(Theme.Mist).OneLine().At(Anchor.Top, 0, 6, 280, 24);
-        return patch.Text(size: 36).OneLine().Fill(14, 28, 14, 2);
+        return patch.Group("Value").Fill(14, 28, 14, 2).LargeNumber(36);
     }
 
     static SceneObject Shares(SceneObject screen)
@@ -81,7 +81,7 @@ public static class GameOverBoard
         var face = button.Face();
         face.Local("battle", id, 26).Outlined().OneLine().At(Anchor.Top, 0, 10, 290, 34);
         face.Picture("icons/coin").At(Anchor.BottomLeft, 24, 14, 54, 54);
-        var coins = face.Text(size: 48).Outlined().OneLine().Fill(86, 48, 86, 10);
+        var coins = face.Group("Coins").Fill(86, 48, 86, 10).LargeNumber(48);
         return (coins, face.Card("Multiple", Theme.Red).At(Anchor.TopRight, -14, -18, 72, 48).Text(size: 28).Outlined().OneLine());
     }
 
@@ -90,7 +90,7 @@ public static class GameOverBoard
         var intro = new Clip(1.05f)
             .Move(title, (0.15f, new(0, 140)), (0.4f, default))
             .Move(figures, (0.2f, new(0, 520)), (0.5f, new(0, -22)), (0.62f, new(0, 8)), (0.72f, default))
-            .Scale(board.scoreText.Owner, (0.6f, 0), (0.78f, 1.25f), (0.9f, 1))
+            .Scale(board.scoreText.Owner.Parent!, (0.6f, 0), (0.78f, 1.25f), (0.9f, 1))
             .Fade(shares.Add<CanvasGroup>(), (0.7f, 0), (1, 1))
             .Move(buttons, (0, Below))
             .At(0.45f, board.PlayFallAs).At(0.7f, board.PlayPopUpAs).AtEnd(board.UpdateNewBestScore);

@@ -8,6 +8,7 @@ sealed class BattleShots : IShots
     public void Take(ShotCamera camera)
     {
         using var game = TestGame.AtPlanet(0);
+        Init.HaveFunCount = -1;
         game.Tap("Battle").Play(0.5);
         camera.Take("intro");
 

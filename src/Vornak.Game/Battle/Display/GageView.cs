@@ -32,9 +32,12 @@ public sealed class GageView : Component
     public void UpdateDetailText(string detailStr) => detailText.Text = detailStr;
 
     public void UpdateStateTextOnGage(double currentState, double maxState) =>
-        stateOnGageText.Text = $"{StringNumber.ToStringInt(currentState)}/{StringNumber.ToStringInt(maxState)}";
+        stateOnGageText.Text = $"{Whole(currentState)}/{Whole(maxState)}";
 
     public void UpdateGageUI(float fillAmount) => RestartSequence(ref updateGageCor, IeUpdateGageUI(fillAmount));
+
+    // 127.628 HP would be read as thousands. Rounding up keeps a living unit from showing 0.
+    static string Whole(double value) => StringNumber.ToStringInt(Math.Ceiling(value));
 
     Steps IeUpdateGageUI(float fillAmount)
     {
