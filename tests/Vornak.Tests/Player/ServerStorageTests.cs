@@ -42,7 +42,7 @@ public sealed class ServerStorageTests : IDisposable
         FinishBattle(coins: 20, bestScore: 70_000);
 
         game.Network.State = NetworkState.Up;
-        game.Tap("Reconnect").Play(2).EnterLobby();
+        game.Tap("Reconnect").Tap("Yes").Play(2).EnterLobby();
         Assert.Equal((false, 150, 70_000), (Init.HasBeenUnconnected, game.Record.Coin, game.Record.BestScore));
         Assert.Equal(150, game.Restart().Record.Coin);
     }
