@@ -50,6 +50,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         if (count == 0) return;
         Watcher?.Invoke(texture!, vertices.AsSpan(0, count * 4));
+        // Making a texture binds it without MonoGame noticing, so what it believes to be bound must be bound again.
+        device.Textures[0] = null;
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2, VertexPositionColorTexture.VertexDeclaration);

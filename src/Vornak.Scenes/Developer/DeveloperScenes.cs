@@ -14,7 +14,8 @@ public static class DeveloperScenes
         root.Child("CloudTable").Add<DynamoDBHelper>();
 
         body.Local("developer", "table").Left().Colored(Theme.Mist).At(0, 0, 440, 36);
-        demo.textConfig = body.Patch("Table", Theme.Night).At(0, 44, 440, 330).Text(size: 20).Verbatim().Aligned(Anchor.TopLeft).Fill(16);
+        demo.textConfig = body.Patch("Table", Theme.Night).At(0, 44, 440, 330).Text(size: 20).Verbatim().Fill(16);
+        (demo.textConfig.Alignment, demo.textConfig.MinFontSize) = (Anchor.TopLeft, 20);
 
         var account = body.Group("Account").Fill(470, 0, 0, 0);
         demo.textHcyUserId = account.Text().Verbatim().Left().OneLine().At(0, 0, 380, 36);

@@ -75,7 +75,7 @@ public sealed class ServiceTests : IDisposable
         {
             var settings = Configure("--StorePage command --developer --server http://example.org/").Settings;
             Assert.Equal(("file", "environment", "command"), (settings.TermsPage, settings.PrivacyPage, settings.StorePage));
-            Assert.Equal((true, "http://example.org"), (settings.Developer, settings.StorageAddress));
+            Assert.Equal((true, "http://example.org"), (settings.Developer, settings.OrServer(settings.AssetAddress)));
         }
         finally
         {

@@ -5,7 +5,7 @@ public class BackKeyTests
     [Fact]
     public void Escape_closes_any_panel_and_then_offers_to_quit()
     {
-        using var game = TestGame.InLobby(planet: 1);
+        using var game = TestGame.InLobby(planet: 1).Minimise(TimeSpan.FromHours(1)).Play(3).EnterLobby();
         foreach (var opener in new[] { "Shop", "Lottery", "Slots", "Planet", "Settings", "Rank", "Daily", "FreeCoins", "Mail", "AdsDia", "Share" })
         {
             game.Tap($"Lobby/{opener}").Play(1);

@@ -13,10 +13,10 @@ public sealed class Settings
     public string ServerAddress { get; set; } = "";
 
     /// <summary>Where static-data files are; the game server unless set.</summary>
-    public string StorageAddress { get => field == "" ? ServerAddress : field; set; } = "";
+    public string StorageAddress { get; set; } = "";
 
-    /// <summary>Where asset bundles are, with a trailing slash; the game server unless set.</summary>
-    public string AssetAddress { get => field == "" ? ServerAddress + "/" : field; set; } = "";
+    /// <summary>Where asset bundles are; the game server unless set.</summary>
+    public string AssetAddress { get; set; } = "";
 
     /// <summary>Signs requests; the server must use the same.</summary>
     public string RequestSalt { get; set; } = "5d0c7e52-91b4-4a6f-8c3d-27f1e9a0b648";
@@ -45,4 +45,7 @@ public sealed class Settings
 
     /// <summary>Shows the developer tools.</summary>
     public bool Developer { get; set; }
+
+    /// <summary>An address without its trailing slash, or the game server's when it is not set.</summary>
+    public string OrServer(string address) => address == "" ? ServerAddress : address.TrimEnd('/');
 }

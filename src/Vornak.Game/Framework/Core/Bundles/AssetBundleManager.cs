@@ -9,7 +9,7 @@ public sealed class AssetBundleManager : SceneSingleton<AssetBundleManager>
     public const string PlayScene = "Play";
 
     public bool isNeedCacheClear;
-    public string serverPath = Settings.Current.AssetAddress + "verTest/Bundle/";
+    public string serverPath = Settings.Current.OrServer(Settings.Current.AssetAddress) + "/verTest/Bundle/";
     public string[] bundleNames = [];
 
     /// <summary>The game's own templates that a bundle may name.</summary>

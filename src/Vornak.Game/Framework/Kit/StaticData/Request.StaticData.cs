@@ -11,7 +11,8 @@ public partial class Request
 
     static Steps IeGet(string file, Action<Response>? callback)
     {
-        var url = $"{Settings.Current.StorageAddress}/staticData/{Project.projectId}/{file}.json";
+        var storage = Settings.Current.OrServer(Settings.Current.StorageAddress);
+        var url = $"{storage}/staticData/{Project.projectId}/{file}.json";
         Log.Info(url);
         var download = Http.Get(url);
         yield return Wait.For(download);
