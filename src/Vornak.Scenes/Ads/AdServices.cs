@@ -1,6 +1,6 @@
 namespace Vornak.Scenes;
 
-/// <summary>What every scene with a player needs of ads, achievements and reminders, and the card that plays the videos.</summary>
+/// <summary>Ads, achievements and reminders for any scene with a player, and the card that plays the videos.</summary>
 public static class AdServices
 {
     public static void Build(SceneObject root)

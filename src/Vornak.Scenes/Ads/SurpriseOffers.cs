@@ -24,12 +24,12 @@ public static class SurpriseOffers
 
     static RandomAdsReward Countdown()
     {
-        var node = new SceneObject("LobbyGift").At(244, 124, 170, 226);
+        var node = new SceneObject("LobbyGift").At(246, 300, 170, 196);
         var offer = node.Add<RandomAdsReward>();
         var face = node.Pressable(offer.OnClickWatchAds).Face();
         face.Surface("Back", "ui/card", Theme.Violet);
-        Box(face).At(Anchor.Top, 0, 4, 130, 130);
-        offer.btnText = face.Text(size: 20).Outlined().At(Anchor.Bottom, 0, 38, 154, 56);
+        Box(face).At(Anchor.Top, 0, 0, 116, 116);
+        offer.btnText = face.Text(size: 20).Outlined().At(Anchor.Bottom, 0, 34, 154, 52);
         offer.secondText = face.Text(size: 18).Outlined().OneLine().Colored(Theme.Gold).At(Anchor.Bottom, 0, 10, 154, 24);
 
         var countdown = new Clip(SurpriseOffer.SecondsOnOffer).At(0, offer.Init);

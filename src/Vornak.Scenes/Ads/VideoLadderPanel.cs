@@ -18,7 +18,8 @@ static class VideoLadderPanel
         ladder.adsRewardLists = [.. AdsRewardDiaManager.rewardDias.Select((_, rung) => Rung(stairs, rung))];
 
         var watch = panel.Body.Button("Watch", Theme.Amber, ladder.OnClickShowAdsForRewardDia).At(Anchor.Bottom, 0, 0, 580, 88);
-        ladder.adsBtnObj = watch.Owner.Add<AdsRewardBtn>(button => button.rewardText = watch.Caption(size: 30, icon: "icons/video"));
+        ladder.adsBtnObj = watch.Owner.Add<AdsRewardBtn>();
+        ladder.adsBtnObj.rewardText = watch.Caption(size: 30, icon: "icons/video");
 
         var wait = panel.Body.Group("Wait").At(Anchor.Bottom, 0, 18, 580, 52);
         ladder.leftTimeObj = wait.Add<AdsLeftTime>(view =>

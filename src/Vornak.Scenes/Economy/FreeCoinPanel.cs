@@ -12,7 +12,7 @@ static class FreeCoinPanel
         var well = panel.Body.Patch("Well", Theme.Night).Fill(0, 0, 0, 104);
         well.Rays(Theme.Gold).At(Anchor.Top, 0, 0, 250, 250);
         well.Picture("goods/coins#heap").At(Anchor.Top, 0, 30, 180, 180).Owner.Pulsing(1.04f, 2);
-        popup.coinAmountText = well.Text(size: 48).Outlined().Colored(Theme.Gold).At(Anchor.Bottom, 0, 62, 600, 60);
+        popup.coinAmountText = well.Text(size: 40).Outlined().Colored(Theme.Gold).At(Anchor.Bottom, 0, 62, 600, 60);
         well.Local("freeCoin", "hint", 22).Colored(Theme.Mist).At(Anchor.Bottom, 0, 12, 640, 48);
 
         var choices = panel.Body.Row("Choices", spacing: 20).At(Anchor.Bottom, 0, 0, 680, 88);

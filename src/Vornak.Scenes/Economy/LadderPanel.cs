@@ -58,13 +58,13 @@ static class LadderPanel
 
         var claim = node.Button("Claim", Theme.Violet, row.OnClickGetReward).At(Anchor.Right, 12, 0, 300, 80);
         row.rewardGetBtnImg = claim.Surface()!;
-        var reward = claim.Face().Parent!.Parent!.Group("Reward").Fill(0, 0, 0, 6);
+        var reward = node.Group("Reward").At(Anchor.Right, 12, -3, 300, 74);
         row.rewardImgGroup = ItemPicture.Build(reward, 68).At(Anchor.Left, 12, 0, 68, 68);
         row.rewardText = reward.Text().Outlined().Fill(84, 6, 52, 4);
         row.rewardSmallIcon = reward.Picture().At(Anchor.Right, 16, 0, 32, 32);
         row.goodsSprite = EconomyPanels.CurrencyIcons;
         row.alreadyGetCheckObj = reward.Patch("Taken", Theme.Night.WithAlpha(0.7f));
-        row.alreadyGetCheckObj.Picture("icons/check").At(Anchor.Right, 6, 0, 52, 52);
+        row.alreadyGetCheckObj.Picture("icons/check").At(Anchor.Left, 20, 0, 52, 52);
         return row;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vornak.Scenes;
 
-/// <summary>The lottery: its weapons or the card in play on the left, the player's tickets and the buy button on the right.</summary>
+/// <summary>The lottery: its weapons or the card in play on the left, tickets and the buy button on the right.</summary>
 static class LotteryPanel
 {
     const int Covers = 12;
@@ -17,8 +17,8 @@ static class LotteryPanel
         lottery.RewardBtnsObj = stage.Group("Prizes");
         lottery.RewardBtnsObj.Local("lottery", "prizes").Colored(Theme.Gold).At(Anchor.Top, 0, 10, 780, 48);
         lottery.lotteryBtnRoot = lottery.RewardBtnsObj.Grid("Weapons", columns: 5, spacing: 10).Fill(10, 56, 10, 10);
-        Card(stage, lottery);
         Side(panel.Body.Group("Side").At(Anchor.Right, 0, 0, SideWidth, 512), lottery);
+        Card(stage, lottery);
 
         lottery.blockPanel = panel.Owner.Solid("Block", Color.Clear).With(image => image.BlocksPointer = true).Hidden().Owner;
     }
@@ -30,14 +30,11 @@ static class LotteryPanel
         var covers = card.Grid("Covers", columns: 4, spacing: 4).Fill(10, 54, 10, 12);
         lottery.lotterySlots = [.. Enumerable.Range(0, Covers).Select(index => Cover(covers, index, lottery))];
 
-        var mark = card.Button("Used", Theme.Red, lottery.OnClickUsedMark).Titled("lottery", "used", 32).Hidden();
-        lottery.usedMarkObj = mark.Owner.At(Anchor.TopRight, -14, -8, 190, 68);
-        mark.Owner.LocalRotation = -8;
-
+        var mark = lottery.usedMarkObj;
         lottery.lotterPanelAnim = stage.Add<Animator>()
-            .State("LotteryOutro", new Clip(0).Switch(card, (0, false)))
+            .State("LotteryOutro", new Clip(0).Switch(card, (0, false)).Switch(mark, (0, false)))
             .State("LotteryIntro", new Clip(0.3f).Switch(card, (0, true)).Scale(card, (0, 0.7f), (0.18f, 1.04f), (0.3f, 1)))
-            .State("OpenDone", new Clip(0.3f).Scale(card, (0, 1), (0.15f, 1.02f), (0.3f, 1)).Scale(mark.Owner, (0, 2.2f), (0.2f, 1)));
+            .State("OpenDone", new Clip(0.3f).Scale(card, (0, 1), (0.15f, 1.02f), (0.3f, 1)).Scale(mark, (0, 2.2f), (0.2f, 1)));
     }
 
     static LotterySlot Cover(SceneObject covers, int index, LotteryManager lottery)
@@ -59,6 +56,10 @@ static class LotteryPanel
         side.Local("lottery", "tickets").Colored(Theme.Mist).At(Anchor.Top, 0, 0, SideWidth, 34);
         var rows = side.Column("Tickets", spacing: 8, Anchor.Top).Fill(0, 40, 0, 0);
         lottery.ticketViews = [.. GameTables.Current.PromotionTickets.Select(ticket => Ticket(rows, ticket))];
+
+        var mark = side.Button("Used", Theme.Red, lottery.OnClickUsedMark).Titled("lottery", "used", 38).Hidden();
+        lottery.usedMarkObj = mark.Owner.At(Anchor.Bottom, 0, 20, 240, 84);
+        mark.Owner.LocalRotation = 6;
 
         lottery.goLotteryBtn = side.Button("BuyCard", Theme.Amber, () => lottery.OnClickBuyLottery(isRebuy: false));
         var face = lottery.goLotteryBtn.At(Anchor.Bottom, 0, 0, SideWidth, 124).Face();

@@ -13,7 +13,8 @@ static class MailPanel
         var list = panel.Body.ScrollDown("Mails", spacing: 8).Fill(0, 0, 0, 40);
         (mail.canvas, mail.spriteExample) = (panel.Canvas, Sprite.Named("goods/diamonds#three"));
         mail.list = [.. Enumerable.Range(0, Mail.RowCount).Select(index => Row(list.Content, index))];
-        mail.arrivingObj = panel.Body.Local("mail", "arriving").Colored(Theme.Gold).At(Anchor.Bottom, 0, 0, 900, 32).Hidden().Owner;
+        var notice = panel.Body.Local("mail", "arriving").Colored(Theme.Gold).At(Anchor.Bottom, 0, 0, 900, 32);
+        mail.arrivingObj = notice.Hidden().Owner;
         mail.emptyObj = panel.Body.Group("Empty").SetActive(false);
         mail.emptyObj.Picture("icons/mail").At(Anchor.Centre, 0, -60, 150, 150).Alpha = 0.5f;
         mail.emptyObj.Local("mail", "empty", 28).Colored(Theme.Mist).At(Anchor.Centre, 0, 44, 800, 44);

@@ -26,7 +26,8 @@ public static class RewardButtons
         face.Surface("Back", "ui/card", Theme.Navy);
         view.rankImg = face.Picture().At(Anchor.Left, 8, 0, 66, 66);
         view.rankNameText = face.Text(size: 22).Left().OneLine().At(78, 8, 136, 26);
-        view.nickNamePanel = face.Text(size: 18).Left().OneLine().Colored(Theme.Mist).At(78, 32, 136, 20).Owner.Add<NickNamePanel>();
+        var nickname = face.Text(size: 18).Left().OneLine().Colored(Theme.Mist).At(78, 32, 136, 20);
+        view.nickNamePanel = nickname.Owner.Add<NickNamePanel>();
         view.gageBar = face.Bar(Theme.Amber).With(fill => fill.Owner.Parent!.At(76, 52, 138, 22));
         view.bestScoreText = face.Text(size: 18).Outlined().OneLine().At(80, 52, 130, 22);
         view.rankBackImg = face.Patch("Reward", Theme.Night).At(Anchor.Right, 9, 0, 54, 54).Get<Image>();

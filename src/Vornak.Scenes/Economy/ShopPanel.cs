@@ -56,7 +56,10 @@ static class ShopPanel
         face.Children[0].AnchorMin = new Vector2(0, 0.92f);
         var stage = face.Patch("Stage", Theme.Night).Fill(12, 44, 12, 150);
         stage.Rays(color).Sized(186, 186);
-        stage.Picture().With(image => image.Sprite = picture).Sized(164, 164).Owner.Bobbing(6, 2 + (int)kind % 5 * 0.2f);
+
+        // A main gun's sprite is centred on its mount, so it leaves its lower part empty.
+        var (size, drop) = kind == ItemType.MainGun ? (230, 36) : (164, 0);
+        stage.Picture().With(image => image.Sprite = picture).At(Anchor.Centre, 0, drop, size, size).Owner.Bobbing(6);
         face.Local("shop", kind.ToString().ToLowerInvariant(), 20).Outlined().At(Anchor.Bottom, 0, 14, 184, 76);
 
         var tab = button.Owner.Add<btnInShopMenu>();
@@ -80,7 +83,8 @@ static class ShopPanel
         face.Surface("Glow", "ui/glow", Theme.Slate).At(Anchor.Top, 0, 14, 160, 160);
         card.picture = ItemPicture.Build(face, 102).At(Anchor.Top, 0, 42, 102, 102);
         card.detailText = face.Text(size: 19).OneLine().Colored(Theme.Mist).At(Anchor.Top, 0, 144, 190, 26);
-        card.adsBtnObj = Footer(face.Button("Watch", Theme.Violet, card.OnClickBtnInShop).Titled("shop", "free", 24, "icons/video").Owner);
+        var watch = face.Button("Watch", Theme.Violet, card.OnClickBtnInShop).Titled("shop", "free", 24, "icons/video");
+        card.adsBtnObj = Footer(watch.Owner);
     });
 
     static T Card<T>(Action<T, SceneObject> fill) where T : ItemBtnInShop, new()
@@ -94,9 +98,9 @@ static class ShopPanel
 
         var price = face.Button("Price", Theme.Indigo, card.OnClickBtnInShop);
         card.buyBtn = Footer(price.Owner);
-        card.coinText = price.Caption(size: 26).OneLine().Fill(50, 4, 12, 0);
+        card.coinText = price.Face().Pill("Tag", Theme.Ink).Fill(34, 8, 10, 4).Text(size: 26).OneLine().Fill(18, 0, 10, 0);
         card.goodsSprites = EconomyPanels.CurrencyIcons;
-        card.goodsImg = price.Face().Picture("icons/dia").At(Anchor.Left, 12, 2, 36, 36);
+        card.goodsImg = price.Face().Picture("icons/dia").At(Anchor.Left, 12, 2, 40, 40);
         return card;
     }
 

@@ -5,7 +5,6 @@ public class TimedRewardTests
     static GameSetup Zone(int hours) => new()
     {
         TimeZone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(hours), null, null),
-        IsDailyRewardDue = true,
     };
 
     [Theory]
@@ -13,7 +12,7 @@ public class TimedRewardTests
     [InlineData(-8)]
     public void The_calendar_pays_each_day_once_and_starts_again_after_a_week(int zone)
     {
-        using var game = TestGame.InLobby(setup: Zone(zone));
+        using var game = TestGame.InLobby(setup: Zone(zone) with { IsDailyRewardDue = true });
         (double Coins, int Diamonds, int Tickets)[] totals =
         [
             (0, 200, 0), (112_000, 200, 0), (112_000, 200, 1), (112_000, 200, 2),
@@ -36,7 +35,7 @@ public class TimedRewardTests
     [InlineData(-8)]
     public void The_pile_grows_by_steps_to_its_cap_and_pays_what_it_showed(int zone)
     {
-        using var game = TestGame.InLobby(prepare: record => record.BestStageIndex = 2, setup: Zone(zone) with { IsDailyRewardDue = false });
+        using var game = TestGame.InLobby(prepare: record => record.BestStageIndex = 2, setup: Zone(zone));
         game.ComeBackIn(TimeSpan.FromMinutes(9)).Tap("FreeCoins");
         Assert.True(game.Sees(ConstValue.TryAfterFewMinutes));
 
@@ -58,7 +57,7 @@ public class TimedRewardTests
     [InlineData(-8)]
     public void Each_rung_of_the_diamond_ladder_pays_once_after_its_wait(int zone)
     {
-        using var game = TestGame.InLobby(setup: Zone(zone) with { IsDailyRewardDue = false });
+        using var game = TestGame.InLobby(setup: Zone(zone));
         foreach (var wait in (int[])[60, 120, 300, 600, 1800, 3600, 7200, 18_000, 36_000])
         {
             game.Tap("AdsDia").DoubleClick("VideoPanel/Watch").WatchVideo();

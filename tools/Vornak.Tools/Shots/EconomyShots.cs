@@ -8,7 +8,8 @@ sealed class EconomyShots : IShots
 {
     public void Take(ShotCamera camera)
     {
-        using var game = TestGame.AtPlanet(1, record => record.rankQuestRewardHasGotten[1] = record.rankQuestRewardHasGotten[2] = true);
+        using var game = TestGame.AtPlanet(1, record =>
+            record.rankQuestRewardHasGotten[1] = record.rankQuestRewardHasGotten[2] = true);
         for (var day = 0; day < 3; day++)
         {
             game.Clock.Advance(TimeSpan.FromDays(1));

@@ -1,6 +1,6 @@
 namespace Vornak.Ads;
 
-/// <summary>Diamonds for videos: ten rungs, each paying more and taking longer. The server keeps the rung and the clock.</summary>
+/// <summary>Diamonds for videos: ten rungs, each paying more and taking longer. The server keeps rung and clock.</summary>
 public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>
 {
     public static readonly IReadOnlyList<int> rewardDias = [2, 4, 6, 8, 10, 12, 14, 16, 18, 20];

@@ -54,5 +54,6 @@ public sealed class NotifyManager : SceneSingleton<NotifyManager>
 
     protected override void OnQuit() => OnPause(true);
 
-    void Remind(DateTime time, string textId) => SetScedule(time, Language.Get(notifyTag, "appName"), Language.Get(notifyTag, textId));
+    void Remind(DateTime time, string textId) =>
+        SetScedule(time, Language.Get(notifyTag, "appName"), Language.Get(notifyTag, textId));
 }

@@ -8,7 +8,8 @@ public sealed class FacebookShare : SceneSingleton<FacebookShare>
     public ShareDialog dialog = null!;
 
     /// <summary>The project's page, or without one a line that recommends the game.</summary>
-    public static string shareUri => Settings.Current.ProjectPage is { Length: > 0 } page ? page : Language.Get("share", "shareLink");
+    public static string shareUri =>
+        Settings.Current.ProjectPage is { Length: > 0 } page ? page : Language.Get("share", "shareLink");
 
     public void ShareLink() => dialog.Open(shareUri, "Play Vornak", ShareCallBack);
 

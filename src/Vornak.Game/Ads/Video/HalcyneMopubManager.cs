@@ -11,7 +11,8 @@ public sealed class HalcyneMopubManager : SceneSingleton<HalcyneMopubManager>
         else
         {
             MopubController.Instance.showVideo(callback);
-            User.FirebaseLogEvent(User.EVENT_TYPE.SHOW_REWARD_VIDEO_ADS, ++PlayerDataSaveManager.Instance.PlayerData.AdsShowCount);
+            var shown = ++PlayerDataSaveManager.Instance.PlayerData.AdsShowCount;
+            User.FirebaseLogEvent(User.EVENT_TYPE.SHOW_REWARD_VIDEO_ADS, shown);
         }
     }
 

@@ -28,7 +28,8 @@ public sealed class DailyRewardList : Component
         UpdateStateUI();
 
         var color = IsToday ? "green" : CurrentState == EDailyRewardState.Yet ? "white" : "grey";
-        dayText.Text = $"<color={color}><size=50>{index + 1}</size><size=45>{Language.Get("dailyReward", "dayForm")} </size></color>";
+        var dayForm = Language.Get("dailyReward", "dayForm");
+        dayText.Text = $"<color={color}><size=50>{index + 1}</size><size=45>{dayForm} </size></color>";
         detailText.Text = $"{StringNumber.ToStringInt(day.RewardAmount)} {rewardItem.itemName}";
         image.UpdateUI(rewardItem);
     }

@@ -25,7 +25,11 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
     public int LotteryTryCount { get => Saves.PlayerData.LotteryTryCount; set => Saves.PlayerData.LotteryTryCount = value; }
 
     /// <summary>The chance, in percent, that a card's prize is a weapon.</summary>
-    public int LotteryRate { get => Saves.PlayerData.LotteryRate; set => Saves.PlayerData.LotteryRate = Math.Clamp(value, 0, 100); }
+    public int LotteryRate
+    {
+        get => Saves.PlayerData.LotteryRate;
+        set => Saves.PlayerData.LotteryRate = Math.Clamp(value, 0, 100);
+    }
 
     static PlayerDataSaveManager Saves => PlayerDataSaveManager.Instance;
 
@@ -70,7 +74,8 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
     protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {
         var bestFirst = Comparer<DataWeaponItem>.Create((x, y) => y.Compare(x));
-        uniqueItems = [.. Saves.allWeaponDatas.Where(item => item is { buyType: BuyType.Lottery, lotteryCount: > 0 }).Order(bestFirst)];
+        var prizes = Saves.allWeaponDatas.Where(item => item is { buyType: BuyType.Lottery, lotteryCount: > 0 });
+        uniqueItems = [.. prizes.Order(bestFirst)];
         foreach (var item in uniqueItems)
         {
             lotteryBtns.Add(Scene.Spawn(lotteryBtnTemplate, lotteryBtnRoot));

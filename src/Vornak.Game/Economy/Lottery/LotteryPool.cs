@@ -1,6 +1,6 @@
 namespace Vornak.Economy;
 
-/// <summary>The copies hidden under one lottery card. Only the prize has three, so it is always the first found three times.</summary>
+/// <summary>The copies hidden under one lottery card. Only the prize has three, so only it can win.</summary>
 public sealed class LotteryPool
 {
     public const int CopiesToWin = 3;

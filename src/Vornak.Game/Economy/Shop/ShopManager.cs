@@ -133,11 +133,11 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     void ArrangeList()
     {
         var order = Comparer<DataItem>.Create((x, y) => x.Compare(y));
-        var shown = itemBtns.Concat(goodsBtns).Where(button => button.Owner.IsActiveSelf).OrderBy(button => button.itemData, order);
-        foreach (var button in shown) button.Owner.MoveToLast();
+        var shown = itemBtns.Concat(goodsBtns).Where(button => button.Owner.IsActiveSelf).ToList();
+        foreach (var button in shown.OrderBy(button => button.itemData, order)) button.Owner.MoveToLast();
 
         var layout = itemList.Content.Get<LayoutGroup>();
-        layout.Alignment = layout.Alignment.WithX(shown.Count() <= LongestCentredList ? 0.5f : 0);
+        layout.Alignment = layout.Alignment.WithX(shown.Count <= LongestCentredList ? 0.5f : 0);
         layout.Arrange();
         itemList.Progress = 0;
     }
