@@ -4,8 +4,8 @@ namespace Vornak.Scenes;
 static class BulletParts
 {
     public const int UnderEnemies = -1;
+    public const int UnderTheTank = 2;
     public const int InFlight = 21;
-    public const int OverBlasts = 22;
 
     /// <summary>Fragments that start here are clear of the enemy that was hit, and fly on to others.</summary>
     public static readonly Vector2 PastTheVictim = new(0, 0.5f);

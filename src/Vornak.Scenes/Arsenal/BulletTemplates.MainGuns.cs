@@ -27,12 +27,10 @@ public static partial class BulletTemplates
         BulletKind.Launcher => Launcher(),
         BulletKind.Fireball => Bullet<ThrouableBullet>(7, 0.9f, EffectKind.Flame).Looks("fireball").Sweeps(0.34f),
         BulletKind.Hammer => Hammer(),
-        BulletKind.Vortex => Bullet<DevilBullet>(1.5f, 4, EffectKind.Plasma).Spins("vortex", turns: -0.7f, Underfoot).Touches(0.9f),
+        BulletKind.Vortex => Bullet<DevilBullet>(1.5f, 4, EffectKind.Plasma).Spins("vortex", turns: -0.7f, BulletParts.UnderEnemies).Touches(0.9f),
         BulletKind.SunBeam => SunBeam(),
         _ => null,
     };
-
-    const int Underfoot = BulletParts.UnderEnemies;
 
     static ThrouableBullet Flame()
     {
@@ -51,7 +49,7 @@ public static partial class BulletTemplates
     {
         const float growth = 0.3f;
         var blast = Bullet<ExplosionBullet>(0, 0.4f, null).Touches(0).Rearms(0);
-        var (fire, edge) = (blast.Picture("blast").Owner, blast.Owner.Get<CircleCollider>());
+        var (fire, edge) = (blast.Picture("blast", BulletParts.UnderTheTank).Owner, blast.Owner.Get<CircleCollider>());
         return blast.Plays(new Clip(growth)
             .Track(scale => fire.Scale = scale, Ease.Out, (0, 0.3f), (growth, 1.1f))
             .Track(radius => edge.Radius = radius, Ease.Linear, (0, 0.02f), (growth, 1)));
@@ -72,7 +70,7 @@ public static partial class BulletTemplates
     {
         (glider.shootBulletIndex, glider.shootScale, glider.defaultDistanceToShoot) = (BulletKind.Blast, 0.7f, 1.5f);
         glider.shootTrs = glider.Owner.Child("Bay");
-    }).Looks("carrier", BulletParts.OverBlasts).Trails(Smoke, width: 0.2f, seconds: 0.3f);
+    }).Looks("carrier").Trails(Smoke, width: 0.2f, seconds: 0.3f);
 
     static SpreadBullet Prism() => Bullet<SpreadBullet>(6, 0.8f, EffectKind.Glitter, crystal =>
     {
@@ -115,7 +113,7 @@ public static partial class BulletTemplates
         }).Touches(1.35f, target);
         var strike = hammer.Owner.Get<CircleCollider>();
         var arm = hammer.Owner.Child("Arm");
-        var picture = hammer.Picture("hammer", BulletParts.OverBlasts, arm);
+        var picture = hammer.Picture("hammer", parent: arm);
         picture.Owner.LocalPosition = new Vector2(0, 1);
 
         // Seen from above, a raised hammer looks short and wide.
@@ -137,6 +135,7 @@ public static partial class BulletTemplates
         beam.Picture("flare", parent: tip);
         Trail[] scorches = [Scorch("#ffd24a"), Scorch("#ff7a33"), Scorch("#7eeaff")];
         beam.controinObjs = [tip.Add<OnOffByIndex>(set => set.trails = scorches)];
+        beam.linkedIngameBullet.framesPerNumber = 10;
         return beam;
 
         Trail Scorch(string colour) => BulletParts.Ribbon(tip.Child("Scorch"), Color.Hex(colour), width: 0.3f, seconds: 0.35f);

@@ -30,7 +30,7 @@ public static partial class BulletTemplates
     static MineBullet Mine()
     {
         var mine = Explosive<MineBullet>(speed: 0, life: 6, radius: 1.1f).Probes(0.6f);
-        var body = mine.Picture("mine", Underfoot).Owner;
+        var body = mine.Picture("mine", BulletParts.UnderEnemies).Owner;
         return mine.Plays(new Clip(0.7f, isLooping: true).Scale(body, (0, 1), (0.1f, 1.2f), (0.3f, 1)));
     }
 
@@ -57,7 +57,7 @@ public static partial class BulletTemplates
     {
         const float smell = 2.2f;
         var meat = Bullet<MeatBullet>(0, 4.5f, null).Looks("meat").Touches(smell);
-        var scent = meat.Picture("scent", Underfoot);
+        var scent = meat.Picture("scent", BulletParts.UnderEnemies);
         return meat.Plays(new Clip(1.1f, isLooping: true).Scale(scent.Owner, (0, 0.2f), (1.1f, smell)).Fade(scent, (0.5f, 1), (1.1f, 0)));
     }
 

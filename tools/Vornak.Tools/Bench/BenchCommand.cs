@@ -19,6 +19,10 @@ sealed class BenchCommand : Command
     {
         Note("first_frame_ms", LaunchBench.FirstFrameMs());
         MeasureBattle();
+        var worst = WorstLoadout.Measure(Minute);
+        Note("worst_loadout_tick_ms_p99", worst.TickMsP99);
+        Note("worst_loadout_bullets_early", worst.EarlyPeakBullets);
+        Note("worst_loadout_bullets_late", worst.LatePeakBullets);
         Note("ranking_reply_ms_p99", RankingBench.ReplyMsP99());
         Console.WriteLine(figures);
     }

@@ -14,6 +14,9 @@ public class IngameBullet : BaseUnit
     public bool isBox;
     public bool setEffectDirAsHeadDir = true;
 
+    /// <summary>Above 1 for a beam that hits in every step, whose numbers would pile up into a blot.</summary>
+    public int framesPerNumber = 1;
+
     double reinforceKitRate;
     float currentDelay;
     float maxDelay = 0.1f;
@@ -77,7 +80,7 @@ public class IngameBullet : BaseUnit
 
     public override void ShowDmgProcess(double dmg, BaseUnit unit)
     {
-        if (!unit.isNeedToShowDmg) return;
+        if (!unit.isNeedToShowDmg || Time.Frame % framesPerNumber != 0) return;
         var target = unit.Owner.Position;
         unit.ShowDamageUI(dmg, linkedBullet.IsNeedSetParent ? target : (Owner.Position + target) / 2);
     }

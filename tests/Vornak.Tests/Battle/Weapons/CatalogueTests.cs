@@ -1,0 +1,89 @@
+using Vornak.Tools.Campaign;
+
+namespace Vornak.Tests.Battle;
+
+public class CatalogueTests
+{
+    public static TheoryData<ItemType, int> KindsAndPromotions()
+    {
+        TheoryData<ItemType, int> cases = [];
+        foreach (var kind in (ItemType[])[ItemType.MainGun, ItemType.SubGun, ItemType.Drone])
+        {
+            for (var promotion = 0; promotion < WeaponTrial.Promotions; promotion++) cases.Add(kind, promotion);
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(KindsAndPromotions))]
+    public void Every_weapon_does_its_job_in_battle_and_in_the_preview_and_leaves_nothing_behind(ItemType kind, int promotion)
+    {
+        using var range = new FiringRange();
+        foreach (var weapon in FiringRange.Weapons.Where(weapon => weapon.itemType == kind))
+        {
+            var name = weapon.itemNameKey;
+            var mounted = range.Mount(name, promotion);
+            range.Fight();
+            Assert.True(WorksInBattle(range, mounted), $"{name} does nothing in battle");
+            range.Leave();
+            AssertAllIsBackInItsPool(name);
+
+            range.Preview(name, promotion);
+            range.Game.PlayUntil(WorksInPreview(weapon), seconds: 12, $"{name} works in the preview");
+            PopUpManager.Instance.SetActivePopup(false);
+            range.Game.Play(1.5);
+            AssertAllIsBackInItsPool(name);
+        }
+    }
+
+    [Fact]
+    public void No_weapon_does_less_than_half_or_more_than_twice_the_median_of_its_kind_and_grade() =>
+        Assert.DoesNotContain(WeaponTrial.Run(seconds: 24, 0, 2), trial => trial.ShareOfMedian is < 0.5 or > 2);
+
+    static bool WorksInBattle(FiringRange range, EquipableItem weapon)
+    {
+        switch (weapon.data.itemNameKey)
+        {
+            case "Piggy bank":
+                CoinCalculator.Instance.RewardCoinFromGame = 1000;
+                CoinCalculator.Instance.EventGameEnd();
+                return CoinCalculator.Instance.GetCoinFromThisGame() > 1050;
+            case "Reinforcement kit":
+                range.Play(0.1);
+                return ReinforceBullet.IsReinforceBulletOn && ReinforceBullet.ReinforcePower > 0;
+            case "Air horn":
+                var start = weapon.Owner.Position + weapon.Owner.Up * 1.5f;
+                var pushed = range.Zombie(start, speed: 1);
+                pushed.Slow(0, duration: 10);
+                return range.Play(3.5).Damage == 0 && Vector2.Dot(pushed.Owner.Position - start, weapon.Owner.Up) > 1;
+            case "Meat catapult":
+                range.Game.PlayUntil(() => FiringRange.Bullets.Any()).Play(1);
+                var meat = FiringRange.Bullets.Single().Owner.Position;
+                var lured = range.Zombie(meat + weapon.Owner.Right * 1.5f, speed: 1);
+                return range.Play(2).Damage == 0 && Vector2.Distance(lured.Owner.Position, meat) < 0.3f;
+            default:
+                return range.Surround(60).Play(4).Damage > 0 && weapon.TotalDamageFromCurrentGame > 0;
+        }
+    }
+
+    static Func<bool> WorksInPreview(DataWeaponItem weapon)
+    {
+        var rig = SimultaionTank.Instance.item;
+        rig.TotalDamageFromCurrentGame = 0;
+        var dummies = Scene.FindAll<SimulationEnemy>().Select(dummy => (dummy.Owner, Home: dummy.Owner.Position)).ToList();
+        return weapon.itemNameKey switch
+        {
+            "Piggy bank" => () => rig.spriteRenderes[0].Sprite == weapon.ItemSprites[0],
+            "Reinforcement kit" => () => ReinforceBullet.IsReinforceBulletOn,
+            "Air horn" or "Meat catapult" => () => dummies.Exists(dummy => Vector2.Distance(dummy.Owner.Position, dummy.Home) > 0.3f),
+            _ => () => rig.TotalDamageFromCurrentGame > 0,
+        };
+    }
+
+    static void AssertAllIsBackInItsPool(string weapon)
+    {
+        var effects = NewObjectPoolManager.Instance.effectPoolGroup.pools.SelectMany(pool => pool.pool);
+        var strays = FiringRange.Bullets.Concat<Component>(effects.Where(effect => effect.Owner.IsActiveSelf));
+        Assert.Empty(strays.Select(stray => $"{weapon}: {stray.Owner.Path}"));
+        Assert.False(ReinforceBullet.IsReinforceBulletOn);
+    }
+}
