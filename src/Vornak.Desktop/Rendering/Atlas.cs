@@ -46,6 +46,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
         var isLarge = Math.Max(width, height) > PageSide / 2;
         var fresh = new AtlasPage(new Texture2D(device, isLarge ? width : PageSide, isLarge ? height : PageSide));
+        // Making a texture binds it behind the device's back; without this the quads still pending are drawn from it.
+        device.Textures[0] = null;
         pages.Add(fresh);
         pixels += fresh.Texture.Width * fresh.Texture.Height;
         return (fresh, fresh.Reserve(width, height)!.Value);

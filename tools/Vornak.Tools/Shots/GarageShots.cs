@@ -15,9 +15,9 @@ sealed class GarageShots : IShots
         camera.Take("drag");
         game.Release().Tap("Owned/Flamethrower").Play(2);
         camera.Take("popup-upgrade");
-        game.Tap("TabTank").Tap("Owned/Lancer").Tap("NextTier").Play(2.1);
+        game.Escape().Tap("TabTank").Tap("Owned/Lancer").Tap("NextTier").Play(2.1);
         camera.Take("popup-tank");
-        game.Tap("TabAll").Equip("Lancer", 0).Frames(2).AutoEquip().Play(1);
+        game.Escape().Tap("TabAll").Equip("Lancer", 0).Frames(2).AutoEquip().Play(1);
         camera.Take("second-tank");
 
         game.Tap("Menu/Shop");

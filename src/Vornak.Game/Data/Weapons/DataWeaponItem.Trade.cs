@@ -88,6 +88,9 @@ public partial class DataWeaponItem
     public virtual void DoPromotion()
     {
         Row?.currentPromotionLevel += 1;
+
+        // The popup is still open, so it is the previewed level that dresses what is mounted anew.
+        SimultaionTank.Current?.PromotionLevel = CurrentPromotionLevel;
         if (this is DataTankAsItem tank) TankManager.Instance.TankData = tank;
         else TankManager.Instance.UpdateEquipedItem(this, true);
 

@@ -133,9 +133,6 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
     void Promote(DataWeaponItem item)
     {
         if (!item.PromotionProcess()) return;
-
-        // The tutorial keeps the popup open, and with it the previewed level in force.
-        SimultaionTank.Instance.PromotionLevel = item.CurrentPromotionLevel;
         SetActivePopup(false);
         AlertManager.Instance.RewardAlert(string.Format(ConstValue.HasBeenPromotedMsg, item.itemName), item);
     }
