@@ -31,7 +31,7 @@ public static class Planets
     /// <summary>A director with its formation builder and its source of bosses.</summary>
     public static T Director<T>(SceneObject root) where T : MonsterSpawnManager, new() => root.Child("Director").Add<T>(director =>
     {
-        director.enemyPatternSpawner = director.Owner.Add<EnemyPatternSpawner>();
+        director.enemyPatternSpawner = director.Owner.Add<EnemyPatternSpawner>(formations => formations.distanceBtwEnemy = 0.42f);
         director.Owner.Add<ResourceManager>();
     });
 

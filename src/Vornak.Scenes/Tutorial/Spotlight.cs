@@ -10,6 +10,7 @@ public sealed class Spotlight : Component
     const int MostHoles = 2;
 
     static readonly Color Shade = Color.Hex("#0b0d1ca8");
+    static readonly Vector2 ClearOfTheCaption = new(0.75f, 0.25f);
 
     readonly List<SceneObject> shades = [], frames = [];
     CanvasGroup look = null!;
@@ -58,7 +59,9 @@ public sealed class Spotlight : Component
         // Out of the way of a drag, the caption stands beside the place where it begins.
         if (Gesture.DropArea is null) PlaceCaption(hole);
         else caption.Position = new Vector2(hole.Max.X + CaptionGap + caption.Size.X / 2, hole.Centre.Y);
-        ActOut(hole.Centre, Gesture.DropArea?.Centre ?? hole.Centre + Gesture.Stroke);
+        var isClick = Gesture.DropArea is null && Gesture.Stroke == default;
+        var press = isClick ? found.At(ClearOfTheCaption) : found.Centre;
+        ActOut(press, Gesture.DropArea?.Centre ?? press + Gesture.Stroke);
     }
 
     static void Cover(SceneObject node, float left, float bottom, float right, float top) =>

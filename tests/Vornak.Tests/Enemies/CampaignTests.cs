@@ -15,10 +15,11 @@ public class CampaignTests
     [Fact]
     public void A_strong_tank_wins_the_six_planets_in_order_and_each_opens_the_next_across_a_restart()
     {
-        using var game = TestGame.AtPlanet(0, record => Arm(record));
+        using var game = TestGame.AtPlanet(0, Arm);
         foreach (var (planet, (firstRow, waves, mix)) in Planets.Index())
         {
-            if (planet > 0) game.Tap("Planet").Play(1).Tap("NextPlanet").Play(1).Tap(Screen.Size / 2).PlayUntil(() => Scene.Name == $"NewPlay{planet}").EnterLobby();
+            if (planet > 0) game.Tap("Planet").Play(1).Tap("NextPlanet").Play(1).Tap(Screen.Size / 2);
+            game.PlayUntil(() => Scene.Name == $"NewPlay{planet}").EnterLobby();
             game.StartBattle().Toughen();
             Assert.Equal(mix, Enumerable.Range(0, 3_000).Select(_ => (EnemyKind)game.Director.GetRandomZombieIndex()).Distinct().Order());
 
@@ -28,8 +29,7 @@ public class CampaignTests
                 Assert.Equal((true, row), (game.Tank.isOnGame, game.Director.CurrentStageIndex));
                 var boss = game.CallWaveBoss();
                 bosses.Add(boss.Owner.Name);
-                game.PlayUntil(() => game.Steer(boss.Owner.Position - game.Tank.Owner.Position) is not null && boss.isDeadAlready, 120);
-                game.Frames(6);
+                HuntDown(game, boss);
             }
 
             Assert.False(game.Tank.isOnGame);
@@ -39,6 +39,12 @@ public class CampaignTests
         }
         Assert.Equal(90, game.Record.BestStageIndex);
     }
+
+    static void HuntDown(TestGame game, IngameBoss boss) => game.PlayUntil(() =>
+    {
+        game.Steer(boss.Owner.Position - game.Tank.Owner.Position);
+        return !boss.Owner.IsActive;
+    }, 120, $"{boss.Owner.Name} falls");
 
     static void Arm(PlayerSaveData record)
     {

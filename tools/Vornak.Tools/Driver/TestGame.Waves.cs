@@ -17,7 +17,8 @@ public sealed partial class TestGame
     public IngameBoss CallWaveBoss()
     {
         Director.CurrentDestroyNumber = Director.GoalDestroyNumberForBossShowUp;
-        PlayUntil(() => Director.CurrentBoss is { isDeadAlready: false }).Frames(2).PlayUntil(() => Time.Scale > 0);
-        return Director.CurrentBoss!;
+        var boss = PlayUntil(() => Director.CurrentBoss is { isDeadAlready: false }).Director.CurrentBoss!;
+        PlayUntil(() => Time.Scale > 0);
+        return boss;
     }
 }

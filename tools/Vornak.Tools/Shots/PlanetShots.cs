@@ -29,7 +29,10 @@ sealed class PlanetShots : IShots
     {
         using var game = TestGame.InLobby().StartBattle().Toughen().Play(1).HoldFire();
         game.Director.StopWave();
-        foreach (var kind in Enum.GetValues<EnemyKind>()) game.Director.Spawn(kind, new Vector2(1.3f * (int)kind - 7, 3), -Vector2.UnitY);
+        foreach (var kind in Enum.GetValues<EnemyKind>())
+        {
+            game.Director.Spawn(kind, new Vector2(1.3f * (int)kind - 7, 2.5f), Vector2.UnitY).moveToCor.Stop();
+        }
         game.Director.MakeLineWave((int)WarningBackGroup.EViewDir.RIGHT, 4, 3);
         game.Play(1);
         foreach (var kind in Enum.GetValues<AttackKind>()) IngameEnemyAttack.Throw(kind, new Vector2(2 * (int)kind - 6, -3));
