@@ -26,6 +26,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Called when its own switch is turned off, before any component hears of it.</summary>
+    public Action? SwitchedOff { get; set; }
+
     /// <summary>Its place among its siblings. Later siblings are drawn over earlier ones on a canvas.</summary>
     public int SiblingIndex
     {
@@ -65,6 +68,7 @@ public sealed partial class SceneObject
     public SceneObject SetActive(bool isActive)
     {
         IsActiveSelf = isActive;
+        if (!isActive) SwitchedOff?.Invoke();
         RefreshActivity();
         return this;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornak.Framework;
 
 /// <summary>The copies of one template. A copy is free exactly while its own object is switched off.</summary>
@@ -8,6 +10,8 @@ public class GenericObjectPool<T> : Component where T : Component
     public bool allocateOnAwake;
     public bool isAllocateOnLackOfAmount = true;
     public int defaultAllocateCount = 1;
+    // Asking each of hundreds of live copies at every shot would make a crowd cost the square of its size.
+    readonly List<bool> mayBeFree = [];
     int currentPopIndex;
 
     /// <summary>A copy that never enters the scene, to read the template's values from.</summary>
@@ -26,6 +30,9 @@ public class GenericObjectPool<T> : Component where T : Component
             copy.Owner.Name += i;
             copy.Owner.Find<IPoolableObj>()?.SetPool(this);
             copy.Owner.SetActive(false).SetParent(Home, keepPlace: false);
+            var index = pool.Count;
+            copy.Owner.SwitchedOff = () => mayBeFree[index] = true;
+            mayBeFree.Add(true);
             pool.Add(copy);
         }
     }
@@ -58,9 +65,11 @@ public class GenericObjectPool<T> : Component where T : Component
 
     T? FirstFree()
     {
-        foreach (var copy in pool)
+        var hints = CollectionsMarshal.AsSpan(mayBeFree);
+        while (hints.IndexOf(true) is >= 0 and var index)
         {
-            if (!copy.Owner.IsActiveSelf) return copy;
+            if (!pool[index].Owner.IsActiveSelf) return pool[index];
+            hints[index] = false;
         }
         return null;
     }
