@@ -7,7 +7,7 @@ namespace Vornak.Tools;
 /// <summary>Prepares a data folder in which anyone can look at the later game.</summary>
 sealed class ProfileCommand : Command
 {
-    public ProfileCommand() : base("profile", "Prepares a data folder whose player stands at a planet with fitting gear and money.")
+    public ProfileCommand() : base("profile", "Prepare a data folder whose player stands at a planet with gear and money.")
     {
         var planet = new Option<int>("--planet") { Description = "The planet's index.", Required = true };
         planet.AcceptOnlyFromAmong([.. Enumerable.Range(0, PreparedPlayer.LastPlanet + 1).Select(index => $"{index}")]);

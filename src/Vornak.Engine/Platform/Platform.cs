@@ -20,7 +20,7 @@ public sealed record Platform
     public IAudio Audio { get; init; } = new Silence();
     public IFontMetrics Font { get; init; } = new EstimatedFontMetrics();
     public TimeProvider Clock { get; init; } = TimeProvider.System;
-    public HttpMessageHandler Http { get; init; } = new SocketsHttpHandler();
+    public HttpMessageHandler Http { get; init; } = new SocketsHttpHandler { Proxy = new RemoteOnlyProxy() };
 
     /// <summary>Whether the game server can be expected to answer.</summary>
     public Func<bool> IsNetworkReachable { get; init; } = () => true;

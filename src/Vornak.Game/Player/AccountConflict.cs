@@ -1,6 +1,6 @@
 namespace Vornak.Player;
 
-/// <summary>Lets the player choose between the server's account and the device's, and asks twice before either is given up.</summary>
+/// <summary>Lets the player choose between the server's account and the device's, asking twice before one is given up.</summary>
 sealed class AccountConflict(PlayerDataSaveManager owner, PlayerSaveData serverData)
 {
     public void Ask() => Offer(string.Format(ConstValue.OverwriteGuideMsg, serverData.BestPlanetIndex + 1),

@@ -47,7 +47,8 @@ sealed class LoadNotices(PlayerDataSaveManager owner)
     /// <summary>A player who left between winning the tutorial's ticket and using it gets the promotion now.</summary>
     void FinishPromotionTutorial()
     {
-        if (TankManager.Current is null || TutorialManager.Current is not { TutorialIndex: TutorialStep.Promote } tutorial) return;
+        if (TankManager.Current is null || TutorialManager.Current is not { TutorialIndex: TutorialStep.Promote } tutorial)
+            return;
         var tank = owner.tankAsItems[0];
         var hasTicket = Record.ticketDatas.Find(row => row.ticketType == ItemType.Tank)?.ObtainCount > 0;
         if (Record.tankDatas[0].currentPromotionLevel != 0 || !hasTicket || !tank.PromotionProcess()) return;

@@ -1,6 +1,6 @@
 namespace Vornak.Player;
 
-/// <summary>The scene's owner of the player's record: loads it when the scene starts, and is the one entry for saving it.</summary>
+/// <summary>The scene's owner of the player's record: loads it at the start, and is the one entry for saving it.</summary>
 public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManager>
 {
     const int MaxNewPlayerRequests = 2;
@@ -32,7 +32,8 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
             FileIOManager.Instance.SaveData(PlayerData, callback, isOnlyLocalSave || Init.HasBeenUnconnected);
     }
 
-    public void SaveStageClear(double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    public void SaveStageClear(
+        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
     {
         Save(isOnlyLocalSave: true);
         FileIOManager.Instance.SaveStageClear(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount);

@@ -14,7 +14,11 @@ public partial class User
         set => Preferences.SetInt(Key.hcy_user_id, value);
     }
 
-    public static string hcyToken { get => Preferences.GetString(Key.hcy_token); set => Preferences.SetString(Key.hcy_token, value); }
+    public static string hcyToken
+    {
+        get => Preferences.GetString(Key.hcy_token);
+        set => Preferences.SetString(Key.hcy_token, value);
+    }
 
     public static int MailCount
     {

@@ -36,7 +36,8 @@ public partial class User
             AccountId, ("stage_level", stageLevel), ("reward_coin", reward_coin), ("is_win", isWin));
     }
 
-    public static void LoadRankingStageStatus(Action<Response?> callback) => AskIfOnline("getRankingStageStatus", callback, AccountId);
+    public static void LoadRankingStageStatus(Action<Response?> callback) =>
+        AskIfOnline("getRankingStageStatus", callback, AccountId);
 
     public static void LoadRankerList(int beginIndex, int endIndex, Action<Response?> callback) =>
         AskIfOnline("getRankerList", callback, AccountId, ("begin", beginIndex), ("end", endIndex));

@@ -7,7 +7,11 @@ public partial class User
 
     public static string[] leaderboardKey => [Settings.Current.LeaderboardId];
 
-    public static string fcmToken { get => Preferences.GetString(Key.fcm_token); set => Preferences.SetString(Key.fcm_token, value); }
+    public static string fcmToken
+    {
+        get => Preferences.GetString(Key.fcm_token);
+        set => Preferences.SetString(Key.fcm_token, value);
+    }
 
     static IGameServices GameServices => Platform.Current.GameServices;
 

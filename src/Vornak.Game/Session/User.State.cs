@@ -31,7 +31,8 @@ public partial class User
 
         Post("new", [(Key.data, record), .. GameServicesId], response =>
         {
-            if (response.IsUsable && int.TryParse(response.json!.message, CultureInfo.InvariantCulture, out var id)) AdoptAccount(id);
+            if (response.IsUsable && int.TryParse(response.json!.message, CultureInfo.InvariantCulture, out var id))
+                AdoptAccount(id);
             callback(response.IsUsable ? response : null);
         });
     }
@@ -66,14 +67,18 @@ public partial class User
         }
     }
 
-    public static void LocalOverwrite(int from_local_user_id, int to_local_user_id, Action<Response?> callback) => Ask("overwrite",
-        response =>
+    public static void LocalOverwrite(int from_local_user_id, int to_local_user_id, Action<Response?> callback)
+    {
+        Ask("overwrite", Answer,
+            [(Key.from_local_user_id, from_local_user_id), (Key.to_local_user_id, to_local_user_id), .. GameServicesId]);
+
+        void Answer(Response? response)
         {
             var isDone = response?.json!.message is { Length: > 0 };
             if (!isDone && !Init.HasBeenUnconnected) Scene.Load(SceneNames.Reload);
             callback(isDone ? response : null);
-        },
-        [(Key.from_local_user_id, from_local_user_id), (Key.to_local_user_id, to_local_user_id), .. GameServicesId]);
+        }
+    }
 
     public static void SaveStageClear(SaveStageClearData battles, Action<Response> callback) =>
         Report("stageClear", callback, () => Saves.LoadCurrentScene(),
@@ -121,5 +126,6 @@ public partial class User
         if (PlayerDataSaveManager.Current?.PlayerData is { } record) record.local_user_id = id;
     }
 
-    static (string, object)[] SocialFields(string type, string id) => id == "" ? [] : [(Key.social_type, type), (Key.social_id, id)];
+    static (string, object)[] SocialFields(string type, string id) =>
+        id == "" ? [] : [(Key.social_type, type), (Key.social_id, id)];
 }

@@ -18,7 +18,8 @@ public static partial class User
 
     public static string AddressOf(string endpoint) => Settings.Current.ServerAddress + UrlPath + endpoint;
 
-    static void Post(string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null)
+    static void Post(
+        string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null)
     {
         FormFields form = [];
         foreach (var (name, value) in fields) form.Add(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);

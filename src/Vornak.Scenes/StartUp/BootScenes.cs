@@ -33,6 +33,7 @@ public static class BootScenes
         var screen = root.Canvas("Loading", Order.Loading).Owner;
         TitleScreen.Still(screen);
         var progress = TitleScreen.ProgressBar(screen);
-        screen.Add<LoadingSceneManager>(manager => (manager.progressBar, manager.progressText) = (progress.Bar, progress.Percent));
+        screen.Add<LoadingSceneManager>(manager =>
+            (manager.progressBar, manager.progressText) = (progress.Bar, progress.Percent));
     }
 }

@@ -20,7 +20,8 @@ public static class NoticeScenes
         OfferRestart(root, notice);
     }
 
-    public static void UnmatchedToken(SceneObject root) => OfferRestart(root, Build(root, "token", Language.Get(Tag, "tokenMessage")));
+    public static void UnmatchedToken(SceneObject root) =>
+        OfferRestart(root, Build(root, "token", Language.Get(Tag, "tokenMessage")));
 
     public static void Ban(SceneObject root)
     {

@@ -13,7 +13,7 @@ public static class SessionObjects
     }
 
     /// <summary>What a planet's lobby has besides: the nickname dialogs, and the reload after time in the background.</summary>
-    public static void BuildForLobby(SceneObject root) => root.Child("LobbySession").Add<LoadManager>(loader => loader.ManagerList =
+    public static void BuildForLobby(SceneObject root) => root.Child("Session").Add<LoadManager>(loader => loader.ManagerList =
     [
         root.Child("Nickname").Add<NickNameCheck>().Hidden().Owner,
         root.Child("Comeback").Add<OnPasueExitGame>().Hidden().Owner,
@@ -36,7 +36,8 @@ public static class SessionObjects
     static SceneObject TapToStart(SceneObject screen, DataLoadingPanel panel)
     {
         var everywhere = screen.Group("TapToStart").SetActive(false);
-        everywhere.Local("boot", "tapToStart", 36).Outlined().Colored(Theme.Gold).At(Anchor.Bottom, 0, 30, 700, 56).Owner.Pulsing(1.08f);
+        everywhere.Local("boot", "tapToStart", 36).Outlined().Colored(Theme.Gold)
+            .At(Anchor.Bottom, 0, 30, 700, 56).Owner.Pulsing(1.08f);
         everywhere.Add<Button>(button => button.Clicked = () =>
         {
             Sfx.Play(Sfx.Click);
@@ -44,7 +45,8 @@ public static class SessionObjects
             panel.SetActiveRateObj(true);
             panel.Finish();
         });
-        var music = everywhere.Add<SoundSource>(source => (source.Clip, source.IsLooping, source.Volume) = ("music/lobby", true, 0.2f));
+        var music = everywhere.Add<SoundSource>(source =>
+            (source.Clip, source.IsLooping, source.Volume) = ("music/lobby", true, 0.2f));
         everywhere.Add<PlayBgm>(player => (player.targetAs, player.muteKey) = (music, $"{AudioManager.indexOfBgmAss}"));
         return everywhere;
     }

@@ -1,6 +1,6 @@
 namespace Vornak.Scenes;
 
-/// <summary>The picture that the logo scene, the loading scene and the loading panel share, so that the three read as one.</summary>
+/// <summary>The picture that logo scene, loading scene and loading panel share, so that the three read as one.</summary>
 static class TitleScreen
 {
     /// <summary>The progress bar, as its group, its stretching part and its percentage.</summary>
@@ -8,17 +8,19 @@ static class TitleScreen
 
     public static void Backdrop(SceneObject screen) => screen.Picture("title/backdrop").BlocksPointer = true;
 
-    public static SceneObject Lettering(SceneObject screen) => screen.Picture("title/logo").At(Anchor.Top, 0, 140, 820, 250).Owner;
+    public static SceneObject Lettering(SceneObject screen) =>
+        screen.Picture("title/logo").At(Anchor.Top, 0, 140, 820, 250).Owner;
 
     /// <summary>The backdrop's tank fires at the horde.</summary>
     public static void Gunfire(SceneObject screen)
     {
         var flash = screen.Picture("title/flash").At(398, 462, 90, 60);
         var shell = screen.Surface("Shell", "ui/pill", Theme.Gold).At(440, 488, 54, 9);
-        screen.Group("Gunfire").Add<Animator>(animator => animator.IsRealTime = true).State("Fire", new Clip(0.5f, isLooping: true)
-            .Track(alpha => flash.Alpha = alpha, (0, 1), (0.08f, 1), (0.2f, 0))
-            .Track(alpha => shell.Alpha = alpha, (0, 1), (0.34f, 1), (0.36f, 0))
-            .Track(x => shell.At(x, 488 + (x - 440) * 0.035f, 54, 9), Ease.Linear, (0, 440), (0.36f, 1070)));
+        screen.Group("Gunfire").Add<Animator>(animator => animator.IsRealTime = true)
+            .State("Fire", new Clip(0.5f, isLooping: true)
+                .Track(alpha => flash.Alpha = alpha, (0, 1), (0.08f, 1), (0.2f, 0))
+                .Track(alpha => shell.Alpha = alpha, (0, 1), (0.34f, 1), (0.36f, 0))
+                .Track(x => shell.At(x, 488 + (x - 440) * 0.035f, 54, 9), Ease.Linear, (0, 440), (0.36f, 1070)));
     }
 
     /// <summary>The backdrop with the lettering at rest and the version in a corner.</summary>

@@ -28,7 +28,8 @@ static class Seasons
             var count = trophy.LastPlace - rewarded;
             db.Execute($"INSERT INTO gifts SELECT account_id, $1, TRUE FROM {winners}", trophy.Diamonds, count, rewarded);
             db.Execute(
-                $"INSERT INTO trophies SELECT account_id, $1, 1 FROM {winners} WHERE TRUE ON CONFLICT DO UPDATE SET won = won + 1",
+                $"INSERT INTO trophies SELECT account_id, $1, 1 FROM {winners} WHERE TRUE "
+                + "ON CONFLICT DO UPDATE SET won = won + 1",
                 index, count, rewarded);
             rewarded += count;
         }

@@ -9,7 +9,11 @@ public sealed class LocalCopyTests : IDisposable
 
     public LocalCopyTests() => game.Network.State = NetworkState.Down;
 
-    static string Stored { get => Preferences.GetString(LocalCopy.RecordKey); set => Preferences.SetString(LocalCopy.RecordKey, value); }
+    static string Stored
+    {
+        get => Preferences.GetString(LocalCopy.RecordKey);
+        set => Preferences.SetString(LocalCopy.RecordKey, value);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -39,6 +43,20 @@ public sealed class LocalCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_cannot_be_written_is_reported_without_the_project_key_and_leaves_the_copy_alone()
+    {
+        var before = Stored;
+        game.Record.BestScore = double.NaN;
+        PlayerDataSaveManager.Instance.Save();
+
+        Assert.True(game.Frames(2).Sees("SAVE ERROR"));
+        Assert.Equal(before, Stored);
+        var report = File.ReadAllText(Path.Combine(game.DataDir, "log-stream.jsonl"));
+        Assert.Contains("3417087", report);
+        Assert.DoesNotContain(Project.projectSecretCode, report);
+    }
+
+    [Fact]
     public void An_old_versions_files_are_read_padded_and_migrated()
     {
         var prize = GameTables.Current.MainGuns.First(gun => gun.buyType == BuyType.Lottery).itemIndex;
@@ -57,8 +75,8 @@ public sealed class LocalCopyTests : IDisposable
     public void A_record_that_points_outside_the_tables_can_still_be_played()
     {
         Stored = """
-            {"clientVersion":"9.9.9","currentUsedTankIndex":99,"bestStageIndex":5000,"bestPlanetIndex":-4,"playCount":10,"coin":-5,
-             "nextRouletteTime":-1,"nextRouletteAdsTime":9223372036854775807,"sync_ranking_ticket_time":"soon",
+            {"clientVersion":"9.9.9","currentUsedTankIndex":99,"bestStageIndex":5000,"bestPlanetIndex":-4,"playCount":10,
+             "coin":-5,"nextRouletteTime":-1,"nextRouletteAdsTime":9223372036854775807,"sync_ranking_ticket_time":"soon",
              "tankDatas":[{"index":9,"currentObtainCount":1,"currentLevel":-3,"currentPromotionLevel":7}],
              "mainGunDatas":[{"currentObtainCount":1,"currentLevel":2000000000},null],
              "slotDatas":[{"weaponIndex":[0,99,-7,3000,1,1,1]}],"ticketDatas":[null,{"ticketType":77,"ObtainCount":-1}]}

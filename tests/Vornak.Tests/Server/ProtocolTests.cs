@@ -14,7 +14,8 @@ public class ProtocolTests : ServerTest
             rewardCoin = coins, rewardDia = diamonds, bestScore = 0, bestStage = 0, playCount = 1, zombieKillCount = 0,
             isNeedUpdateBestScore = false, local_user_id = id,
         };
-        string[] records = ["{\"coin\":", "[]", "null", "{\"coin\":-1}", "{\"coin\":1e999}", "{\"dia\":\"9\"}", "{\"a\":1,\"a\":2}"];
+        string[] records =
+            ["{\"coin\":", "[]", "null", "{\"coin\":-1}", "{\"coin\":1e999}", "{\"dia\":\"9\"}", "{\"a\":1,\"a\":2}"];
         (string Endpoint, object Fields)[] requests =
         [
             ("stageClear", Battle("NaN", "1")), ("stageClear", Battle("Infinity", "1")), ("stageClear", Battle("-5", "1")),
@@ -36,7 +37,8 @@ public class ProtocolTests : ServerTest
     [Fact]
     public void An_oversized_body_and_an_unknown_path_get_their_status()
     {
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Client.Send("new", new { data = new string('x', 257 * 1024) }).StatusCode);
+        var data = new string('x', 257 * 1024);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Client.Send("new", new { data }).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, Client.Send("dropTables", new { }).StatusCode);
     }
 
@@ -52,8 +54,9 @@ public class ProtocolTests : ServerTest
         ];
         var fields = new
         {
-            local_user_id = 7, rewardDia = 1, coin_rate = 1, begin = 0, end = 99, target_user_id = 8, stage_level = 1, ticket_index = 0,
-            reward_coin = 1, is_win = 1, hcy_user_id = -1, hcy_token = "", mail_id = 1, replace_language = "Korean", nickname = "Ann",
+            local_user_id = 7, rewardDia = 1, coin_rate = 1, begin = 0, end = 99, target_user_id = 8, stage_level = 1,
+            ticket_index = 0, reward_coin = 1, is_win = 1, hcy_user_id = -1, hcy_token = "", mail_id = 1,
+            replace_language = "Korean", nickname = "Ann",
         };
 
         Assert.All(endpoints, endpoint => Assert.False((bool)Client.Post(endpoint, fields)["isError"]!));
@@ -72,7 +75,8 @@ public class ProtocolTests : ServerTest
              $"/verTest/Bundle/{Server.DatabasePath}"];
         foreach (var path in escapes)
         {
-            var verbatim = new Uri(Server.BaseAddress + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+            var verbatim = new Uri(Server.BaseAddress + path,
+                new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
             Assert.Equal(HttpStatusCode.NotFound, (await Client.Http.GetAsync(verbatim)).StatusCode);
         }
     }

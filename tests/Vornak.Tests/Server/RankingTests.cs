@@ -73,7 +73,8 @@ public class RankingTests : ServerTest
         Assert.Equal((40, -1), (Diamonds(), PlaceOf(id)));
         Assert.Equal("1 1 1 7 15 25 50 21",
             Client.Sql("SELECT group_concat(n, ' ') FROM (SELECT sum(won) n FROM trophies GROUP BY trophy ORDER BY trophy)"));
-        var promised = JsonNode.Parse(Content.ReadText("tables/season-rewards.json"))!.AsArray().Select(row => row!["addGoodValue"]);
+        var promised = JsonNode.Parse(Content.ReadText("tables/season-rewards.json"))!.AsArray()
+            .Select(row => row!["addGoodValue"]);
         int[] lastOfEachBracket = [1, 2, 3, 10, 25, 50, 100, 120];
         Assert.Equal(promised.Select(diamonds => (int)diamonds!),
             lastOfEachBracket.Select(ranker => (int)Ask("checkStageRankingContentStatus", ranker)["reward_dia"]!));

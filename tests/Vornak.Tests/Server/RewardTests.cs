@@ -89,7 +89,8 @@ public class RewardTests : ServerTest
 
         Assert.Empty(Mails("guess"));
         Assert.NotEqual(token, Client.Sql("SELECT token_hash FROM kit_accounts"));
-        foreach (var hcy_token in new[] { "guess", token, token }) Client.Text("receiveMail", new { hcy_user_id, hcy_token, mail_id });
+        foreach (var hcy_token in new[] { "guess", token, token })
+            Client.Text("receiveMail", new { hcy_user_id, hcy_token, mail_id });
         Save(id, record);
 
         Assert.Equal([110, 110], [Diamonds(), Diamonds()]);

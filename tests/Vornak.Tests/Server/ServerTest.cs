@@ -8,7 +8,8 @@ namespace Vornak.Tests.Server;
 public abstract class ServerTest : IDisposable
 {
     protected const string Record = """
-        {"coin":100,"dia":10,"ranking_ticket":3,"ticketDatas":[{"ticketType":6,"ObtainCount":0},{"ticketType":0,"ObtainCount":999}]}
+        {"coin":100,"dia":10,"ranking_ticket":3,
+         "ticketDatas":[{"ticketType":6,"ObtainCount":0},{"ticketType":0,"ObtainCount":999}]}
         """;
 
     protected ServerTest() => Start();
@@ -41,7 +42,8 @@ public abstract class ServerTest : IDisposable
 
     protected JsonNode Load(string device = "ann") => Client.Payload("load", new { social_id = device });
 
-    protected JsonNode Save(int id, JsonNode record) => Client.Payload("save", new { data = record.ToJsonString(), local_user_id = id });
+    protected JsonNode Save(int id, JsonNode record) =>
+        Client.Payload("save", new { data = record.ToJsonString(), local_user_id = id });
 
     protected JsonNode Ask(string endpoint, int id) => Client.Payload(endpoint, new { local_user_id = id });
 

@@ -40,7 +40,8 @@ public static class PreparedPlayer
         foreach (var table in (List<DataWeaponItem>[])[tables.MainGuns, tables.SubGuns, tables.Drones])
         {
             var slots = tank.slotDatas.Where(slot => slot.slotType == table[0].itemType);
-            var copies = BestFirst(table, progress).SelectMany(weapon => Enumerable.Repeat(weapon, weapon.CountForSale > 1 ? 2 : 1));
+            var copies = BestFirst(table, progress)
+                .SelectMany(weapon => Enumerable.Repeat(weapon, weapon.CountForSale > 1 ? 2 : 1));
             foreach (var row in record.RowsOf(table[0].itemType)!) row.currentObtainCount = 0;
             foreach (var (slot, weapon) in slots.Zip(copies))
             {

@@ -58,7 +58,7 @@ public sealed class ServerClient(GameServer server) : IDisposable
         return command.ExecuteScalar();
     }
 
-    /// <summary>Fills this season's standings with the accounts 1 to <paramref name="count"/>, most of them on low levels.</summary>
+    /// <summary>Fills this season's standings with the accounts 1 to <paramref name="count"/>, mostly on low levels.</summary>
     public void AddRankers(int count)
     {
         // Any request opens the current season, which would otherwise settle these standings at once.

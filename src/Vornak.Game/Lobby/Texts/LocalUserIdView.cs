@@ -9,5 +9,6 @@ public class LocalUserIdView : Component
 
     public void UpdateView() => viewText.Text = Init.LocalUserId.ToString(CultureInfo.InvariantCulture);
 
-    protected override void OnStart() => After(Wait.While(() => PlayerDataSaveManager.Current is { IsLoadAll: false }), UpdateView);
+    protected override void OnStart() =>
+        After(Wait.While(() => PlayerDataSaveManager.Current is { IsLoadAll: false }), UpdateView);
 }

@@ -6,5 +6,6 @@ public class ObtainTrophy()
     public int trophyIndex;
     public int obtainCount;
 
-    public ObtainTrophy(int trophyIndex, int obtainCount) : this() => (this.trophyIndex, this.obtainCount) = (trophyIndex, obtainCount);
+    public ObtainTrophy(int trophyIndex, int obtainCount) : this() =>
+        (this.trophyIndex, this.obtainCount) = (trophyIndex, obtainCount);
 }

@@ -79,7 +79,11 @@ public partial class PlayerSaveData
     public DateTime? SyncRankingTicketTime => Clock.TryParse(sync_ranking_ticket_time, out var time) ? time : null;
 
     public DateTime NextRouletteTime { get => FromFileTime(nextRouletteTime); set => nextRouletteTime = ToFileTime(value); }
-    public DateTime NextRouletteAdsTime { get => FromFileTime(nextRouletteAdsTime); set => nextRouletteAdsTime = ToFileTime(value); }
+    public DateTime NextRouletteAdsTime
+    {
+        get => FromFileTime(nextRouletteAdsTime);
+        set => nextRouletteAdsTime = ToFileTime(value);
+    }
     public long NextRouletteTimePostOnly => nextRouletteTime;
     public long NextRouletteAdsTimePostOnly => nextRouletteAdsTime;
 
@@ -100,5 +104,6 @@ public partial class PlayerSaveData
 
     static DateTime FromFileTime(long time) => Clock.ToLocal(DateTime.FromFileTimeUtc(IsSoundFileTime(time) ? time : 0));
 
-    static long ToFileTime(DateTime time) => time.Kind == DateTimeKind.Utc ? time.ToFileTimeUtc() : Clock.WithOffset(time).ToFileTime();
+    static long ToFileTime(DateTime time) =>
+        time.Kind == DateTimeKind.Utc ? time.ToFileTimeUtc() : Clock.WithOffset(time).ToFileTime();
 }

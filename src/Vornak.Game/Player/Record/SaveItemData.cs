@@ -15,7 +15,8 @@ public class SaveItemData()
         SetItemData(index, itemType, currentObtainCount, currentLevel, currentPromotionLevel, currentFromLotteryCount);
 
     public void SetItemData(
-        int index, ItemType itemType, int currentObtainCount, int currentLevel, int currentPromotionLevel, int currentFromLotteryCount)
+        int index, ItemType itemType, int currentObtainCount, int currentLevel, int currentPromotionLevel,
+        int currentFromLotteryCount)
     {
         (this.index, this.itemType) = (index, itemType);
         (this.currentObtainCount, this.currentFromLotteryCount) = (currentObtainCount, currentFromLotteryCount);

@@ -14,8 +14,10 @@ public partial class FileIOManager
     /// <summary>Hands one record to the callback, or none for a new player.</summary>
     public void LoadData(Action<PlayerSaveData?> callback)
     {
-        if (Init.IsConnectedInternet && !Init.HasBeenUnconnected && (Init.LocalUserId > 0 || User.HasSocialId)) LoadServer(callback);
-        else LoadPrefabOrFile(callback);
+        if (Init.IsConnectedInternet && !Init.HasBeenUnconnected && (Init.LocalUserId > 0 || User.HasSocialId))
+            LoadServer(callback);
+        else
+            LoadPrefabOrFile(callback);
     }
 
     void LoadServer(Action<PlayerSaveData?> callback)
@@ -43,7 +45,9 @@ public partial class FileIOManager
         isLoadedAlready = true;
         loadCor.Stop();
         if (serverData.message != "")
-            Init.Message = serverData.message == "seasonReward" ? Language.Get("ranking", "seasonRewardGiven") : serverData.message;
+            Init.Message = serverData.message == "seasonReward"
+                ? Language.Get("ranking", "seasonRewardGiven")
+                : serverData.message;
 
         if (serverData.local_user_id <= 0)
         {

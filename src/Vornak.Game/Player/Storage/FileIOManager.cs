@@ -10,9 +10,10 @@ public partial class FileIOManager : Component
 
     static readonly PerRun<FileIOManager?> instance = new();
 
-    public static FileIOManager Instance => instance.Value = instance.Value.OrNull() ?? Scene.Create<FileIOManager>("FileIOManager");
+    public static FileIOManager Instance =>
+        instance.Value = instance.Value.OrNull() ?? Scene.Create<FileIOManager>("FileIOManager");
 
-    /// <summary>Stores the record locally at once, or sends it to the server and stores it locally when that accepts it.</summary>
+    /// <summary>Stores the record locally at once, or sends it to the server and stores it once accepted.</summary>
     public void SaveData(PlayerSaveData? data, Action? callback, bool isOnlyLocalSave)
     {
         if (data is null) return;
@@ -33,9 +34,11 @@ public partial class FileIOManager : Component
         else SaveToServer(snapshot, callback);
     }
 
-    public void SaveStageClear(double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    public void SaveStageClear(
+        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
     {
-        PendingBattles.Store(PendingBattles.Load().AddData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
+        var pending = PendingBattles.Load();
+        PendingBattles.Store(pending.AddData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
         PostStageClearData();
     }
 

@@ -45,7 +45,8 @@ public static class LocalCopy
         }
 
         // Another version may mix its hash differently, so only this version's is checked.
-        if (Json.Read<PlayerSaveData>(text) is { } read && (read.clientVersion != Device.AppVersion || KeyedHash.Of(read) == hash))
+        if (Json.Read<PlayerSaveData>(text) is { } read
+            && (read.clientVersion != Device.AppVersion || KeyedHash.Of(read) == hash))
             record = read;
         else
             SetAside(text, hash);

@@ -17,7 +17,8 @@ public class SaveStageClearData()
     public int playCount;
     public bool isNeedUpdateBestScore;
 
-    public SaveStageClearData(double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    public SaveStageClearData(
+        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
         : this() => SetData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount);
 
     public bool IsNeedUpdateToDB =>

@@ -15,7 +15,7 @@ public partial class Init
     /// <summary>A message of the server that waits to be shown.</summary>
     public static string Message { get => message.Value; set => message.Value = value; }
 
-    /// <summary>The sticky offline flag: saves are local and nothing is asked of the server until the player reconnects.</summary>
+    /// <summary>The sticky offline flag: saves are local and the server is left alone until the player reconnects.</summary>
     public static bool HasBeenUnconnected { get => hasBeenUnconnected.Value; set => hasBeenUnconnected.Value = value; }
 
     /// <summary>Whether the server has the ranking switched on.</summary>
@@ -52,7 +52,9 @@ public partial class Init
     /// <summary>The scene of the planet that the player is on.</summary>
     public static string CurrentLoadScene
     {
-        get => Preferences.GetString(ConstValue.loadSeneKey) is var stored && Scene.Exists(stored) ? stored : SceneNames.FirstPlanet;
+        get => Preferences.GetString(ConstValue.loadSeneKey) is var stored && Scene.Exists(stored)
+            ? stored
+            : SceneNames.FirstPlanet;
         set => Preferences.SetString(ConstValue.loadSeneKey, value);
     }
 

@@ -11,6 +11,7 @@ public class OnPasueExitGame : Component
 
     protected override void OnPause(bool isPaused)
     {
-        if (!isPaused && (Clock.UtcNow - startTime).TotalMinutes > minWaitMinutes) PlayerDataSaveManager.Instance.LoadCurrentScene();
+        if (!isPaused && (Clock.UtcNow - startTime).TotalMinutes > minWaitMinutes)
+            PlayerDataSaveManager.Instance.LoadCurrentScene();
     }
 }

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Halcyne;
 
-/// <summary>A scene's way to the game server. Its requests go out one at a time, and their callbacks end with the scene.</summary>
+/// <summary>A scene's way to the game server. Requests go out one at a time; their callbacks end with the scene.</summary>
 public partial class Request : Component
 {
     static readonly PerRun<Request?> instance = new();

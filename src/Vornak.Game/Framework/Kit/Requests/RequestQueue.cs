@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Halcyne;
 
-/// <summary>Sends requests in order, one at a time. It outlives scenes so that a save is never overtaken by the next load.</summary>
+/// <summary>Sends requests in order, one at a time. It outlives scenes, so that no load overtakes a save.</summary>
 sealed class RequestQueue
 {
     readonly List<RequestModel> waiting = [];
