@@ -99,7 +99,8 @@ public sealed partial class TestGame
         return Frames(1);
     }
 
-    string Describe() =>
+    /// <summary>What is on the screen, for a failure message.</summary>
+    public string Describe() =>
         $"Scene {Scene.Name}. Tappable: {string.Join(", ", Tappable.Select(node => $"{node.Parent?.Name}/{node.Name}"))}\n" +
         $"Texts: {string.Join(" | ", Texts.Take(60))}\nLog: {string.Join(" | ", Complaints.TakeLast(3))}";
 }

@@ -1,0 +1,32 @@
+namespace Vornak.Tests.Sturdiness;
+
+/// <summary>Watches that a load brings the coins and diamonds that the player had, no more and no fewer.</summary>
+sealed class Purse(TestGame game)
+{
+    // The server pays for these before the player is shown it, or only at the next load.
+    static readonly string[] PaidAhead = ["receiveMail", "newRoulette", "newAdsRoulette", "endRankingStage"];
+
+    PlayerDataSaveManager? watched;
+    (double Coins, double Diamonds) shown;
+    int requestsAtLoad;
+    bool isServerBehind = true;
+
+    public void Watch()
+    {
+        if (game.Network.State != NetworkState.Up || Init.HasBeenUnconnected) isServerBehind = true;
+        if (PlayerDataSaveManager.Current is not { IsLoadAll: true } state) return;
+        (double Coins, double Diamonds) now = (state.PlayerData.Coin, state.PlayerData.Dia);
+        Assert.True(double.IsFinite(now.Coins) && now is { Coins: >= 0, Diamonds: >= 0 }, $"The purse holds {now}.");
+
+        if (state != watched)
+        {
+            var requests = game.Network.Endpoints[requestsAtLoad..];
+            var isComparable = !isServerBehind && !requests.Intersect(PaidAhead).Any();
+            Assert.False(
+                isComparable && (Math.Abs(now.Coins - shown.Coins) > 1 + shown.Coins * 1e-9 || now.Diamonds != shown.Diamonds),
+                $"The player had {shown} and loaded {now}, after {string.Join(' ', requests.TakeLast(12))}.");
+            (watched, requestsAtLoad, isServerBehind) = (state, game.Network.Endpoints.Count, false);
+        }
+        shown = now;
+    }
+}
