@@ -5,7 +5,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Vornak.Desktop.Rendering;
 
 /// <summary>Where a picture lies in the atlas at one scale. The minimum of <paramref name="Uv"/> is its bottom left.</summary>
-internal sealed record Raster(AtlasPage Page, float Scale, SKRect Covers, Area Uv);
+internal sealed record Raster(AtlasPage Page, float Scale, SKRect Covers, Area Uv, bool IsOpaque);
 
 /// <summary>The textures that hold every picture drawn lately, within a fixed amount of memory.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
@@ -22,7 +22,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         page.Texture.SetData(0, place, bitmap.Pixels, 0, bitmap.Pixels.Length);
         var size = new Vector2(page.Texture.Width, page.Texture.Height);
         var uv = new Area(new Vector2(place.Left + 1, place.Bottom - 1) / size, new Vector2(place.Right - 1, place.Top + 1) / size);
-        return new Raster(page, bitmap.Scale, bitmap.Covers, uv);
+        return new Raster(page, bitmap.Scale, bitmap.Covers, uv, bitmap.IsOpaque);
     }
 
     /// <summary>Drops the pages unused for longest until the rest fit the budget. Call it between frames.</summary>

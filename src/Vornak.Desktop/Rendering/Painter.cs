@@ -13,6 +13,7 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
     readonly ConcurrentDictionary<Sprite, SpritePicture> sprites = new();
     readonly WhitePicture white = new();
     Letterbox letterbox;
+    Area clip;
 
     /// <summary>Reads all the art ahead of need, because reading an SVG takes far longer than drawing it.</summary>
     public void WarmUp() => Task.Run(() =>
@@ -27,15 +28,13 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
 
     public void DrawFrame(int width, int height, QuadWatcher? watcher = null)
     {
-        batch.Watcher = watcher;
         letterbox = new Letterbox(width, height);
+        rasters.BeginFrame();
+        batch.Clear();
+        App.Draw(this);
         device.Viewport = new Viewport(0, 0, width, height);
         device.Clear(Xna.Color.Black);
-        rasters.BeginFrame();
-        batch.Begin();
-        App.Draw(this);
-        batch.Clip(new Xna.Rectangle(0, 0, width, height));
-        batch.Flush();
+        batch.Draw(watcher);
     }
 
     public void Clip(Area area)
@@ -43,7 +42,8 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
         var topLeft = Vector2.Round(letterbox.ToWindow(new Vector2(area.Min.X, area.Max.Y)));
         var bottomRight = Vector2.Round(letterbox.ToWindow(new Vector2(area.Max.X, area.Min.Y)));
         var size = Vector2.Max(bottomRight - topLeft, Vector2.Zero);
-        batch.Clip(new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y));
+        batch.Clip = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
+        clip = area;
     }
 
     public void Paint(in Quad quad)
@@ -51,6 +51,9 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
         if (!float.IsFinite(quad.Magnification)) return;
         var picture = quad.Sprite is null ? white : quad.IsSilhouette ? PictureOf(quad.Sprite).Silhouette : PictureOf(quad.Sprite);
         var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
+        // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
+        if (raster.IsOpaque && CoversTheScreen(quad)) batch.Clear();
+
         var corners = batch.Next(raster.Page.Texture);
         ReadOnlySpan<Vertex> vertices = [quad.A, quad.B, quad.C, quad.D];
         for (var i = 0; i < vertices.Length; i++)
@@ -91,6 +94,13 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
     }
 
     SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));
+
+    bool CoversTheScreen(in Quad quad)
+    {
+        var isUpright = quad.A.Position.Y == quad.B.Position.Y && quad.A.Position.X == quad.D.Position.X;
+        return isUpright && quad is { IsAdditive: false, A.Color.A: >= 1, C.Color.A: >= 1 }
+               && Area.Between(quad.A.Position, quad.C.Position).Intersect(clip) == Screen.Area;
+    }
 
     static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, Xna.Color color) =>
         new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, new Xna.Vector2(uv.X, uv.Y));

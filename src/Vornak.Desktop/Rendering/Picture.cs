@@ -4,7 +4,10 @@ namespace Vornak.Desktop.Rendering;
 
 /// <summary>Pixels of a picture at one scale, with a border of one pixel all round.</summary>
 /// <param name="Covers">The part of the picture inside that border, in the picture's own units.</param>
-internal sealed record Bitmap(Picture Picture, float Scale, SKRect Covers, int Width, int Height, uint[] Pixels);
+internal sealed record Bitmap(Picture Picture, float Scale, SKRect Covers, int Width, int Height, uint[] Pixels)
+{
+    public bool IsOpaque { get; } = !Pixels.AsSpan().ContainsAnyInRange(0u, 0xfeffffffu);
+}
 
 /// <summary>Vector art that can be turned into pixels at any scale, on any thread.</summary>
 internal abstract class Picture

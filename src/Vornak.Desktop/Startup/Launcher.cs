@@ -40,7 +40,8 @@ static class Launcher
             Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
         var speakers = new Speakers(new SoundBook(Path.Combine(Content.Folder, "sound")));
         var log = new GameLog(folder, isVerbose: options.Settings.Developer);
-        using var logging = LoggerFactory.Create(builder => builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
+        using var logging = LoggerFactory.Create(builder =>
+            builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
         using var server = options.Settings.ServerAddress == "" ? StartServer(options, folder, logging) : null;
 
         var fonts = new SystemFonts(() => Halcyne.User.language);

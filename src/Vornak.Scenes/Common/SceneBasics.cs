@@ -11,6 +11,7 @@ public static class SceneBasics
         root.Child("Device").Add<DeviceManager>();
         root.Child("Audio").Add<AudioManager>(audio =>
         {
+            audio.bgmVolume = 0.35f;
             audio.bgmClips = ["music/lobby", "music/battle"];
             audio.sfxClips = [.. Enumerable.Range(0, Sfx.Count).Select(index => $"sfx/{index}")];
         });
