@@ -3,8 +3,11 @@ namespace Vornak.Scenes;
 /// <summary>The garage around the tank: its floor, the main buttons, the owned list and the item popup.</summary>
 public static class GarageScreen
 {
-    /// <summary>How much larger the world is seen in the lobby than in battle.</summary>
-    public const float Zoom = 5;
+    /// <summary>The lobby camera's size, at which the largest tank fits between the top row and the tabs.</summary>
+    public const float CameraSize = 1.25f;
+
+    /// <summary>The world units that one unit of the screen spans in the lobby.</summary>
+    public const float Pixel = 2 * CameraSize / Screen.Height;
 
     // Over the planet's ground and everything that lies on it, under the tank.
     const int FloorOrder = -4, ShadeOrder = -3, PlatformOrder = -2;
@@ -13,6 +16,9 @@ public static class GarageScreen
 
     public static void Build(SceneObject root, LobbyPlaces lobby, int planet)
     {
+        var camera = root.FindBelow<CameraController>()!;
+        camera.targetCamera.Size = camera.zoomInSize = CameraSize;
+
         Floor(lobby.Canvas.Owner);
         LobbyButtons.Build(root, lobby, planet);
         OwnedList.Build(lobby.Canvas.Owner);
@@ -43,7 +49,7 @@ public static class GarageScreen
         floor.Owner.Add<Button>(background => background.Clicked = panel.PostClickEvent);
 
         // In the world, so that it shrinks with the tank as the camera leaves for the battle.
-        var platform = lobby.WorldCanvas("Platform", PlatformOrder).Owner.Sized(92, 92);
+        var platform = lobby.WorldCanvas("Platform", PlatformOrder).Owner.Sized(108, 108);
         platform.Position = TankHome;
         platform.Picture("lobby/platform#deck");
         platform.Picture("lobby/platform#ring").Owner.Spinning(4);

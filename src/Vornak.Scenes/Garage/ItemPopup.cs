@@ -12,7 +12,11 @@ public static class ItemPopup
         var canvas = root.Canvas("ItemPopup", Order.Popup, isShown: false);
         var popup = canvas.Owner.Add<PopUpManager>();
         (popup.popupCs, popup.cg) = (canvas, canvas.Owner.Add<CanvasGroup>(group => group.Alpha = 0));
-        popup.cover = canvas.Owner.Dim().Owner;
+
+        // Under the counters, which the player needs in order to judge a price.
+        var behind = canvas.Owner.Canvas("Behind", Order.Counters - 1).Owner;
+        behind.Solid("Shade", Theme.Ink.WithAlpha(0.45f)).Fill(0, 0, 0, OwnedList.Height);
+        popup.cover = behind.Solid("Cover", Theme.Ink.WithAlpha(0.6f)).Owner;
         popup.cover.Add<Button>(cover => cover.Clicked = Close);
 
         // Its pivot follows the list button sideways, and it swells from there.
@@ -39,6 +43,7 @@ public static class ItemPopup
         var stepper = card.Patch("Tiers", Theme.Night).At(18, 378, size.X + 8, 44);
         page.promotionLevelControl = stepper.Add<PromotionLevelControl>(control =>
         {
+            (control.aheadColor, control.behindColor) = (Theme.Red, Theme.Grades[0]);
             control.levelText = stepper.Text(size: 22).Outlined().OneLine().Fill(58, 4, 58, 2);
             control.prvBtn = stepper.IconButton("PreviousTier", "icons/back", Theme.Slate).At(Anchor.Left, 0, 0, 54, 48);
             control.nextBtn = stepper.IconButton("NextTier", "icons/back", Theme.Slate).At(Anchor.Right, 0, 0, 54, 48);
@@ -68,7 +73,8 @@ public static class ItemPopup
     static void Actions(SceneObject card, Viewer page, PopUpManager popup)
     {
         var heldTicket = card.Picture().At(Left + 2, 296, 34, 34);
-        page.ticketViewer = card.Text(size: 22).OneLine().Left().At(Left + 44, 299, 120, 30);
+        card.Local(ConstValue.PopupTag, "ticketsHeld", 19).OneLine().Left().Colored(Theme.Mist).At(Left + 42, 299, 112, 30);
+        page.ticketViewer = card.Text(size: 22).OneLine().Right().At(Left + 154, 299, 44, 30);
 
         popup.promotionBtn = card.Button("Promote", Theme.Violet).At(Left, ButtonTop, 206, ButtonHeight);
         (var promote, var promotionTicket, page.ticketPriceViewer) = Priced(popup.promotionBtn);
@@ -99,7 +105,7 @@ public static class ItemPopup
     static (Label Caption, Image Icon, Label Price) Priced(Button button)
     {
         var caption = button.Face().Text(size: 28).Outlined().OneLine().Fill(12, 8, 12, 42);
-        var tag = button.Face().Pill("Price", Theme.Ink.WithAlpha(0.75f)).At(Anchor.Bottom, 0, 8, 150, 32);
+        var tag = button.Face().Pill("Price", Theme.Ink).At(Anchor.Bottom, 0, 8, 150, 32);
         return (caption, tag.Picture().At(Anchor.Left, 2, 0, 32, 32), tag.Text(size: 24).OneLine().Fill(36, 3, 14, 0));
     }
 }

@@ -91,7 +91,7 @@ public static class LobbyButtons
 
         void Guide<T>(string name, string id, string icon, Color color, Func<T, Action> onClick) where T : Component, new()
         {
-            var button = lobby.Button(name, color).At(838, Top, 170, 56).Titled(Tag, id, 20, icon).Hidden();
+            var button = lobby.Button(name, color).At(838, 70, 170, 48).Titled(Tag, id, 19, icon).Hidden();
             button.Clicked = onClick(button.Owner.Add<T>());
         }
     }

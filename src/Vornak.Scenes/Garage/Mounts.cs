@@ -14,7 +14,7 @@ public static class Mounts
         var slot = kind == ItemType.Drone ? node.Add<DronSlot>() : node.Add<TankSlot>();
         (slot.index, slot.slotType, slot.sortingOrder) = (index, kind, sortingOrder);
         (slot.linkedItemRotationDir, slot.linkedRotaionAngleAmount) = (turnDir, arc);
-        AddDropArea(slot, radius: kind == ItemType.SubGun ? 0.13f : 0.2f, guideScale: 0.8f);
+        AddDropArea(slot, radius: kind == ItemType.SubGun ? 0.13f : 0.2f, guideScale: 0.9f);
 
         // Pressing here lifts the weapon.
         node.Add<CircleCollider>(grip => grip.Radius = kind == ItemType.SubGun ? 0.12f : 0.16f);
@@ -61,7 +61,7 @@ public static class Mounts
 
         var caption = drag.Owner.WorldCanvas("Name", DraggedOrder + ItemPicture.LayerCount);
         caption.SortingLayer = SortingLayer.Drag;
-        caption.Owner.Scale /= GarageScreen.Zoom;
-        drag.infoText = caption.Owner.Text(size: 26).Outlined().OneLine().At(Anchor.Centre, 0, 100, 360, 36);
+        caption.Owner.Scale = GarageScreen.Pixel;
+        drag.infoText = caption.Owner.Text(size: 26).Outlined().OneLine().At(Anchor.Centre, 0, 84, 360, 36);
     });
 }

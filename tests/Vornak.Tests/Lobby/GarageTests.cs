@@ -4,7 +4,7 @@ public sealed class GarageTests
 {
     const string Cannon = "Cannon", Twin = "Twin cannon", MachineGun = "Machine gun", Spikes = "Spike thrower";
 
-    static readonly Vector2 Floor = new(330, 300);
+    static readonly Vector2 Floor = new(270, 200);
 
     /// <summary>An empty first tank, with a second main gun, a second sub gun and a second body to choose from.</summary>
     static TestGame Garage() => TestGame.InLobby(prepare: record =>
@@ -59,6 +59,20 @@ public sealed class GarageTests
 
         game.Drag(game.Mount(2), Floor).Restart();
         Assert.All(game.Loadout, Assert.Null);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void Every_mount_of_a_tank_can_be_emptied_and_filled_without_disturbing_its_neighbours(int tank)
+    {
+        using var game = TestGame.WithTank(tank);
+        var full = game.Loadout;
+        foreach (var (mount, weapon) in full.Index())
+        {
+            game.Drag(game.Mount(mount), Floor);
+            Assert.Equal(full.Select((held, i) => i == mount ? null : held), game.Loadout);
+            Assert.Equal(full, game.Equip(weapon!, mount).Loadout);
+        }
     }
 
     [Fact]

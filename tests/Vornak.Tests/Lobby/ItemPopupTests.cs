@@ -52,13 +52,15 @@ public sealed class ItemPopupTests
     }
 
     [Fact]
-    public void Every_item_can_be_previewed_at_every_tier_and_leaves_no_bullet_behind()
+    public void Every_item_fires_in_the_preview_and_leaves_no_bullet_behind()
     {
         using var game = TestGame.InLobby();
         foreach (var item in GameTables.Current.Gear)
         {
             PopUpManager.Instance.ShowPopUpForWeaponPreview(item);
-            game.Play(1).Tap("NextTier").Play(1).Tap("NextTier").Play(item.shootDelay + 1);
+            game.Play(0.5).Tap("NextTier").Play(0.5).Tap("NextTier");
+            if (item.containBullet is not null) game.PlayUntil(() => Scene.Find<BaseBullet>() is not null, what: $"{item} fires");
+            game.Play(1);
         }
         game.Escape().Play(1);
         Assert.Empty(Scene.FindAll<BaseBullet>());

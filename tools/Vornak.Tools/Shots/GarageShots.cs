@@ -7,6 +7,23 @@ sealed class GarageShots : IShots
 {
     public void Take(ShotCamera camera)
     {
+        Early(camera);
+        Late(camera);
+    }
+
+    static void Late(ShotCamera camera)
+    {
+        using var game = TestGame.AtPlanet(4, record => record.mainGunDatas.ForEach(row => row.currentLevel += 15));
+        camera.Take("late-game");
+        game.Tap($"Owned/{game.Loadout[0]}").Play(2);
+        camera.Take("popup-past-the-cap");
+        game.Network.State = NetworkState.Down;
+        game.Escape().Tap("Clear").Play(1);
+        camera.Take("offline");
+    }
+
+    static void Early(ShotCamera camera)
+    {
         using var game = TestGame.InLobby(coins: 48_250, diamonds: 120, planet: 1, prepare: Stock);
         game.Equip("Twin cannon", 0).Equip("Rocket pod", 1).Equip("Scout drone", 3).Play(1);
         camera.Take("lobby");
@@ -17,15 +34,13 @@ sealed class GarageShots : IShots
         camera.Take("popup-upgrade");
         game.Escape().Tap("TabTank").Tap("Owned/Lancer").Tap("NextTier").Play(2.1);
         camera.Take("popup-tank");
-        game.Escape().Tap("TabAll").Equip("Lancer", 0).Frames(2).AutoEquip().Play(1);
-        camera.Take("second-tank");
 
-        game.Tap("Menu/Shop");
+        game.Escape().Tap("Menu/Shop");
         PopUpManager.Instance.ShowPopUpForShopByWeaponItem(game.Item("Railgun"));
         game.Play(2);
         camera.Take("popup-buy");
         PopUpManager.Instance.ShowPopUpForWeaponPreview(game.Item("Swarm drone"));
-        game.Play(2.5);
+        game.Play(1.8);
         camera.Take("popup-preview");
     }
 

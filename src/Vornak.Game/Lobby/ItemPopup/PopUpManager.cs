@@ -80,6 +80,8 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
         return Connection.Require() && item.BuyProcess();
     }
 
+    public bool BuyGoodsProcess() => CurrentItemData.BuyProcess();
+
     protected override void OnStart()
     {
         buyBtn.Clicked += OnClickBuyBtn;

@@ -8,6 +8,9 @@ public sealed class PromotionLevelControl : Component
     public Label levelText = null!;
     public Button prvBtn = null!, nextBtn = null!;
 
+    /// <summary>For a level that the item has yet to reach, and for one that it has passed.</summary>
+    public Color aheadColor = Color.Red, behindColor = Color.Gray;
+
     int focusedLevel, currentLevel;
 
     public void InitUI(int focusedLv, int currentLv)
@@ -20,7 +23,7 @@ public sealed class PromotionLevelControl : Component
     {
         var isOwn = focusedLevel == currentLevel;
         levelText.Text = Language.Format(ConstValue.PopupTag, isOwn ? currentLvTag : prevLvTag, focusedLevel + 1);
-        levelText.Color = isOwn ? Color.White : focusedLevel > currentLevel ? Color.Red : Color.Gray;
+        levelText.Color = isOwn ? Color.White : focusedLevel > currentLevel ? aheadColor : behindColor;
         prvBtn.Owner.SetActive(focusedLevel > 0);
         nextBtn.Owner.SetActive(focusedLevel < ConstValue.PromotionMaxLevel);
     }
