@@ -10,7 +10,7 @@ static class BulletParts
     /// <summary>Fragments that start here are clear of the enemy that was hit, and fly on to others.</summary>
     public static readonly Vector2 PastTheVictim = new(0, 0.5f);
 
-    /// <summary>Adds a picture that shows the frame of the weapon's promotion level. A thrown bullet fades its first one.</summary>
+    /// <summary>Adds a picture that follows the weapon's promotion level. A thrown bullet fades its first one.</summary>
     public static SpriteRenderer Picture(this BaseBullet bullet, string art, int order = InFlight, SceneObject? parent = null)
     {
         var looks = Sprite.Frames($"bullets/{art}");

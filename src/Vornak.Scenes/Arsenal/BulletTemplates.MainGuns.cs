@@ -12,7 +12,8 @@ public static partial class BulletTemplates
         BulletKind.FlakShell => FlakShell(),
         BulletKind.Shard => Shot("shard", speed: 8, life: 0.35f, width: 0.2f, EffectKind.Spark),
         BulletKind.Rail => Lance("rail", speed: 24, life: 0.6f, width: 0.24f, EffectKind.CyanSpark),
-        BulletKind.Missile => Homing("missile", speed: 6.5f, turning: 7, EffectKind.Blast).Trails(Smoke, width: 0.14f, seconds: 0.4f),
+        BulletKind.Missile => Homing("missile", speed: 6.5f, turning: 7, EffectKind.Blast)
+            .Trails(Smoke, width: 0.14f, seconds: 0.4f),
         BulletKind.HeavyShell => Explosive<BigBullet>(speed: 5.5f, life: 0.8f, radius: 1.5f).Looks("heavy-shell").Sweeps(0.34f),
         BulletKind.Blast => Blast(),
         BulletKind.Laser => Beam<LayserBullet>("laser", length: 7, width: 0.2f, life: 0.3f, EffectKind.Flame),
@@ -27,7 +28,8 @@ public static partial class BulletTemplates
         BulletKind.Launcher => Launcher(),
         BulletKind.Fireball => Bullet<ThrouableBullet>(7, 0.9f, EffectKind.Flame).Looks("fireball").Sweeps(0.34f),
         BulletKind.Hammer => Hammer(),
-        BulletKind.Vortex => Bullet<DevilBullet>(1.5f, 4, EffectKind.Plasma).Spins("vortex", turns: -0.7f, BulletParts.UnderEnemies).Touches(0.9f),
+        BulletKind.Vortex => Bullet<DevilBullet>(1.5f, 4, EffectKind.Plasma)
+            .Spins("vortex", turns: -0.7f, BulletParts.UnderEnemies).Touches(0.9f),
         BulletKind.SunBeam => SunBeam(),
         _ => null,
     };
@@ -117,12 +119,13 @@ public static partial class BulletTemplates
         picture.Owner.LocalPosition = new Vector2(0, 1);
 
         // Seen from above, a raised hammer looks short and wide.
-        hammer.anim = hammer.Owner.Add<Animator>().State(ThorBullet.AttackState, new Clip(end) { SpeedParameter = ThorBullet.SpeedParameter }
+        var swing = new Clip(end) { SpeedParameter = ThorBullet.SpeedParameter }
             .Track(x => arm.LocalScale = arm.LocalScale.WithX(x), (0, 0.5f), (0.4f, 1.35f), (impact, 1), (0.85f, 1), (end, 0.5f))
             .Track(y => arm.LocalScale = arm.LocalScale.WithY(y), (0, 0.3f), (0.4f, -0.55f), (impact, 1), (0.85f, 1), (end, 0.3f))
             .Fade(picture, (0, 0), (0.12f, 1), (0.9f, 1), (end, 0))
             .Track(isOn => strike.Enabled = isOn > 0, Ease.Step, (0, 0), (impact, 1), (impact + 0.08f, 0))
-            .At(impact, hammer.OnHitGround));
+            .At(impact, hammer.OnHitGround);
+        hammer.anim = hammer.Owner.Add<Animator>().State(ThorBullet.AttackState, swing);
         return hammer;
     }
 

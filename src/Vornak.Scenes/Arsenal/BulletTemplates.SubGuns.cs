@@ -58,7 +58,9 @@ public static partial class BulletTemplates
         const float smell = 2.2f;
         var meat = Bullet<MeatBullet>(0, 4.5f, null).Looks("meat").Touches(smell);
         var scent = meat.Picture("scent", BulletParts.UnderEnemies);
-        return meat.Plays(new Clip(1.1f, isLooping: true).Scale(scent.Owner, (0, 0.2f), (1.1f, smell)).Fade(scent, (0.5f, 1), (1.1f, 0)));
+        return meat.Plays(new Clip(1.1f, isLooping: true)
+            .Scale(scent.Owner, (0, 0.2f), (1.1f, smell))
+            .Fade(scent, (0.5f, 1), (1.1f, 0)));
     }
 
     static ElectricSawBullet ElectricSaw() => Bullet<ElectricSawBullet>(3.5f, 2, EffectKind.Zap, saw =>

@@ -84,7 +84,8 @@ public static partial class BulletTemplates
         var spark = bullet.Picture("arc-spark");
         bullet.targetEffectTf = spark.Owner.SetActive(false);
 
-        var flash = new Clip(0.24f, isSteady).Track(side => arc.FlipX = side > 0, Ease.Step, (0, 0), (0.06f, 1), (0.12f, 0), (0.18f, 1));
+        var flash = new Clip(0.24f, isSteady)
+            .Track(side => arc.FlipX = side > 0, Ease.Step, (0, 0), (0.06f, 1), (0.12f, 0), (0.18f, 1));
         if (!isSteady) flash.Fade(arc, (0.1f, 1), (0.24f, 0)).Fade(spark, (0.1f, 1), (0.24f, 0));
         arc.Owner.Add<Animator>().State("Flash", flash);
         return bullet;

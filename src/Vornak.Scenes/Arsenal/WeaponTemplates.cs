@@ -8,6 +8,7 @@ public static class WeaponTemplates
     public static EquipableItem View() => new SceneObject("Weapon").Add<EquipableItem>(weapon =>
     {
         weapon.shootPosTrs = weapon.Owner.Child("Muzzle");
-        weapon.spriteRenderes = [.. Enumerable.Range(0, LayerCount).Select(i => weapon.Owner.Child($"Layer{i}").Add<SpriteRenderer>())];
+        weapon.spriteRenderes =
+            [.. Enumerable.Range(0, LayerCount).Select(i => weapon.Owner.Child($"Layer{i}").Add<SpriteRenderer>())];
     });
 }

@@ -2,7 +2,7 @@ using Vornak.Tools.Driver;
 
 namespace Vornak.Tools.Campaign;
 
-/// <summary>Measures what each weapon, alone on a standing tank and at level 0, does to a crowd that walks in from all sides.</summary>
+/// <summary>Measures what each weapon, alone on a standing tank and at level 0, does to a crowd that closes in.</summary>
 public static class WeaponTrial
 {
     public const int Promotions = 3;
@@ -14,7 +14,8 @@ public static class WeaponTrial
     public sealed record Result(DataWeaponItem Weapon, int Promotion, double DamagePerSecond, double ShareOfMedian);
 
     /// <summary>Whether a weapon's power is damage, rather than a push, a lure or a bonus.</summary>
-    public static bool DealsDamage(DataWeaponItem weapon) => weapon.upgradeType == 0 && weapon.GetDefaultValueByPromotionLevel(0) > 0;
+    public static bool DealsDamage(DataWeaponItem weapon) =>
+        weapon.upgradeType == 0 && weapon.GetDefaultValueByPromotionLevel(0) > 0;
 
     public static double DamagePerSecond(FiringRange range, string weapon, int promotion, double seconds)
     {

@@ -1,6 +1,6 @@
 namespace Vornak.Tools.Driver;
 
-/// <summary>The real battle scene with its waves switched off, where chosen weapons meet harmless zombies that never die.</summary>
+/// <summary>The real battle scene without its waves, where chosen weapons meet harmless, undying zombies.</summary>
 public sealed class FiringRange : IDisposable
 {
     public const double TargetHp = 1e12;
@@ -21,8 +21,8 @@ public sealed class FiringRange : IDisposable
         [.. GameTables.Current.MainGuns, .. GameTables.Current.SubGuns, .. GameTables.Current.Drones];
 
     /// <summary>The bullets that are out of their pools.</summary>
-    public static IEnumerable<BaseBullet> Bullets =>
-        NewObjectPoolManager.Instance.bulletPoolGroup.pools.SelectMany(pool => pool.pool).Where(bullet => bullet.Owner.IsActiveSelf);
+    public static IEnumerable<BaseBullet> Bullets => NewObjectPoolManager.Instance.bulletPoolGroup.pools
+        .SelectMany(pool => pool.pool).Where(bullet => bullet.Owner.IsActiveSelf);
 
     public static TankManager Tank => TankManager.Instance;
 
@@ -33,7 +33,8 @@ public sealed class FiringRange : IDisposable
 
     public static DataWeaponItem Weapon(string name) => Weapons.Single(weapon => weapon.itemNameKey == name);
 
-    public static List<BaseBullet> BulletsOf(BulletKind kind) => [.. Bullets.Where(bullet => bullet.data.bulletIndex == (int)kind)];
+    public static List<BaseBullet> BulletsOf(BulletKind kind) =>
+        [.. Bullets.Where(bullet => bullet.data.bulletIndex == (int)kind)];
 
     /// <summary>Puts a weapon on the first free mount of its kind.</summary>
     public EquipableItem Mount(string name, int promotion = 0)

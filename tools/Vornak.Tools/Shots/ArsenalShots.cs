@@ -24,6 +24,7 @@ sealed class ArsenalShots : IShots
             range.Fight();
             for (var i = 0; i < Crowd; i++) range.Zombie(Chance.Direction() * Chance.Range(2f, 5f), speed: 0.2f);
             range.Play(MidFire(weapon));
+            if (!FiringRange.Bullets.Any()) range.Game.PlayUntil(FiringRange.Bullets.Any).Play(0.1);
             camera.Take(weapon.itemNameKey.ToLowerInvariant().Replace(' ', '-'));
             range.Leave();
         }
@@ -48,7 +49,8 @@ sealed class ArsenalShots : IShots
             var corner = cell * new Vector2(place % Columns, place / Columns);
             foreach (var (level, ability) in item.abilities.Index())
             {
-                page.Picture(ability.sprites[^1].Name).At(corner.X + 4 + level * (IconSize - 3), corner.Y + 10, IconSize, IconSize);
+                page.Picture(ability.sprites[^1].Name)
+                    .At(corner.X + 4 + level * (IconSize - 3), corner.Y + 10, IconSize, IconSize);
             }
             page.Text(item.itemName, 18).At(corner.X, corner.Y + IconSize + 12, cell.X, 24);
         }

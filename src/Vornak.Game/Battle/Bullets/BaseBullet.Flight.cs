@@ -16,7 +16,8 @@ public partial class BaseBullet
     float currentLifeTime;
     bool isNeedToForceNoDelay;
 
-    public bool IsBulletInArea => TankManager.Current?.CheckVisiable(Owner.Position) ?? Camera.Main!.View.Contains(Owner.Position);
+    public bool IsBulletInArea =>
+        TankManager.Current?.CheckVisiable(Owner.Position) ?? Camera.Main!.View.Contains(Owner.Position);
 
     /// <summary>Seconds since the launch, the ride included.</summary>
     protected float SinceLaunch { get; private set; }

@@ -17,7 +17,7 @@ public class BaseDron : Component
     public float firstRot;
     public bool IsOnGame;
 
-    Vector2 refVec;
+    Vector2 refVec, firstScale;
     Sequence followCor, spinCor;
 
     /// <summary>Setting it records the drone's present place as its place on the tank.</summary>
@@ -55,7 +55,7 @@ public class BaseDron : Component
         StopSequences();
         InitAnchor();
         Owner.SetParent(SlotGroup);
-        (Owner.LocalPosition, Owner.LocalRotation) = (firstPos, firstRot);
+        (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (firstPos, firstRot, firstScale);
     }
 
     public void AutoDetectingEnemy() => RestartSequence(ref followCor, IeAutoDectingEnemy());
@@ -70,6 +70,7 @@ public class BaseDron : Component
 
     protected override void OnCreate()
     {
+        firstScale = Owner.LocalScale;
         this.Listen(ConstValue.EventInGameStart, EventListenGameStart);
         this.ListenToBattleEnd(EventListenGameEnd);
     }

@@ -24,10 +24,18 @@ public partial class EquipableItem
     {
         for (var i = childEffects.Count - 1; i >= 0; i--)
         {
-            childEffects[i].Owner.SetParent(null);
+            // One that ran out earlier may be another weapon's by now.
+            if (childEffects[i].Owner.Parent != Owner) continue;
+            childEffects[i].Owner.SetParent(null, keepPlace: false);
             childEffects[i].Push(0);
         }
         childEffects.Clear();
+    }
+
+    // A weapon that has flown off with its part of the tank will not hear the battle end.
+    protected override void OnDisable()
+    {
+        if (Scene.Root.IsActive) PushChildeEffect();
     }
 
     EffectController Wear(EffectKind kind)

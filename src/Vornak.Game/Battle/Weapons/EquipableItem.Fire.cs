@@ -73,7 +73,8 @@ public partial class EquipableItem
             for (var i = 0; i < data.shootPos.Length; i++)
             {
                 CreateBullet(i);
-                for (var waited = 0f; IsPausing(waited, data.shootDelayBtwMultiBullet); waited += Time.Delta) yield return Wait.Frame;
+                var gap = data.shootDelayBtwMultiBullet;
+                for (var waited = 0f; IsPausing(waited, gap); waited += Time.Delta) yield return Wait.Frame;
             }
             if (Time.Frame == firstFrame) yield return Wait.PhysicsStep;
         }

@@ -34,7 +34,8 @@ public sealed class BulletTests : IDisposable
     {
         var pools = NewObjectPoolManager.Instance;
         var smallest = pools.EnemiesPoolsGroup.pools.Min(pool => pool.PoolingObj.Owner.Find<CircleCollider>()?.Radius)!.Value;
-        var casting = pools.bulletPoolGroup.pools.Select(pool => pool.PoolingObj).Where(bullet => bullet.linkedIngameBullet.isNeedRayCast);
+        var casting = pools.bulletPoolGroup.pools.Select(pool => pool.PoolingObj)
+            .Where(bullet => bullet.linkedIngameBullet.isNeedRayCast);
         Assert.All(casting, bullet => Assert.InRange(bullet.data.moveSpeed * Time.RealDelta, 0, 2 * smallest));
     }
 
@@ -58,7 +59,8 @@ public sealed class BulletTests : IDisposable
     [InlineData(BulletKind.Firework, BulletKind.Star, 12, 12)]
     [InlineData(BulletKind.HeavyShell, BulletKind.Blast, 1, 1)]
     [InlineData(BulletKind.Mine, BulletKind.Blast, 1, 1)]
-    public void Shells_burst_on_a_hit_big_ones_also_of_age_and_none_when_recalled(BulletKind kind, BulletKind part, int onHit, int ofAge)
+    public void Shells_burst_on_a_hit_big_ones_also_of_age_and_none_when_recalled(
+        BulletKind kind, BulletKind part, int onHit, int ofAge)
     {
         Arm("Cannon");
         Assert.Equal(ofAge, PartsAfter(Fire(kind)));
@@ -118,6 +120,27 @@ public sealed class BulletTests : IDisposable
         range.Game.PlayUntil(() => BulletsOf(BulletKind.Chip).Count > 0);
         Assert.Equal([-25, 25, 75], BulletsOf(BulletKind.Chip).Select(chip => (int)MathF.Round(chip.Owner.Rotation)).Order());
         Assert.Equal(0, drill.Owner.Rotation, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(BulletKind.Drill, BulletKind.Chip, 2)]
+    [InlineData(BulletKind.ElectricSaw, BulletKind.Spark, 1)]
+    public void Meeting_two_enemies_at_once_a_drill_bursts_twice_and_a_saw_once(BulletKind kind, BulletKind part, int bursts)
+    {
+        Arm("Cannon");
+        IngameEnemy[] pair = [Ahead(0.1f), Ahead(0.1f)];
+        Fire(kind);
+        range.Game.Frames(1);
+        Assert.Equal((bursts, bursts), (BulletsOf(part).Count, pair.Sum(HitsOn)));
+    }
+
+    [Fact]
+    public void A_storm_core_splits_all_round_the_moment_it_is_launched()
+    {
+        Arm("Storm drone", promotion: 1);
+        Fire(BulletKind.StormCore);
+        var headings = BulletsOf(BulletKind.StormCell).Select(cell => (int)MathF.Round(cell.Owner.Rotation + 360) % 360);
+        Assert.Equal([0, 60, 120, 180, 240, 300], headings.Order());
     }
 
     [Fact]

@@ -74,7 +74,8 @@ public class CatalogueTests
         {
             "Piggy bank" => () => rig.spriteRenderes[0].Sprite == weapon.ItemSprites[0],
             "Reinforcement kit" => () => ReinforceBullet.IsReinforceBulletOn,
-            "Air horn" or "Meat catapult" => () => dummies.Exists(dummy => Vector2.Distance(dummy.Owner.Position, dummy.Home) > 0.3f),
+            "Air horn" or "Meat catapult" =>
+                () => dummies.Exists(dummy => Vector2.Distance(dummy.Owner.Position, dummy.Home) > 0.3f),
             _ => () => rig.TotalDamageFromCurrentGame > 0,
         };
     }

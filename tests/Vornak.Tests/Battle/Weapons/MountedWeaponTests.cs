@@ -36,7 +36,8 @@ public sealed class MountedWeaponTests : IDisposable
         main.linkedSlot!.linkedRotaionAngleAmount = 90;
         range.Fight();
 
-        var angles = Enumerable.Range(0, 240).Select(_ => range.Play(Time.RealDelta)).Select(_ => main.Owner.LocalRotation).ToList();
+        var angles = Enumerable.Range(0, 240).Select(_ => range.Play(Time.RealDelta))
+            .Select(_ => main.Owner.LocalRotation).ToList();
         Assert.Equal(-45, angles.Min(), tolerance: 2);
         Assert.Equal(45, angles.Max(), tolerance: 2);
         Assert.Equal(0, sub.Owner.LocalRotation, tolerance: 0.01);
@@ -59,6 +60,17 @@ public sealed class MountedWeaponTests : IDisposable
         range.Play(1.2);
         Assert.False(first.IsStopAttackForWhile);
         Assert.Equal(2, Bullets.Count());
+    }
+
+    [Fact]
+    public void A_weapon_hidden_in_mid_battle_gives_back_its_beam_and_its_halo()
+    {
+        var lance = range.Mount("Sun lance");
+        range.Fight().Game.PlayUntil(Bullets.Any);
+        var halo = lance.Owner.FindBelow<EffectController>()!;
+        lance.linkedSlot!.Owner.SetActive(false);
+        Assert.Empty(Bullets);
+        Assert.False(halo.Owner.IsActiveSelf);
     }
 
     [Theory]
@@ -84,7 +96,8 @@ public sealed class MountedWeaponTests : IDisposable
     {
         var drone = range.Mount("Scout drone").linkedSlot!.Owner;
         range.Fight();
-        var places = Enumerable.Range(0, 20).Select(_ => range.Play(0.5)).Select(_ => drone.Position - Tank.Owner.Position).ToList();
+        var places = Enumerable.Range(0, 20).Select(_ => range.Play(0.5))
+            .Select(_ => drone.Position - Tank.Owner.Position).ToList();
         Assert.Equal(4, places.Select(place => (place.X > 0, place.Y > 0)).Distinct().Count());
         Assert.All(places, place => Assert.InRange(place.Length(), 0.3f, 1.5f));
     }
