@@ -53,7 +53,8 @@ public static class AttackTemplates
                 .Fade(statue, (Falls, 0), (Lands, 1))
                 .Scale(statue.Owner, (Falls, 2.6f), (Lands, 0.9f), (Lands + 0.12f, 1))
                 // Until it has landed it lies on a layer that meets nothing.
-                .Track(layer => sphinx.colliderItsef!.Layer = (int)layer, Ease.Step, (0, Layers.Default), (Lands, Layers.EnemyAttack))
+                .Track(layer => sphinx.colliderItsef!.Layer = (int)layer, Ease.Step,
+                    (0, Layers.Default), (Lands, Layers.EnemyAttack))
                 .AtEnd(sphinx.MakeMummy));
         });
 }

@@ -23,11 +23,13 @@ public static class EnemyParts
         });
 
     /// <summary>A sprite that plays clips, each named like "enemies/dog#run".</summary>
-    public static AnimationHelper Flipbook(SceneObject target, int order, params string[] clips) => target.Add<AnimationHelper>(book =>
+    public static AnimationHelper Flipbook(SceneObject target, int order, params string[] clips)
     {
+        var book = target.Add<AnimationHelper>();
         book.spritesDatas = [.. clips.Select((clip, index) => new SpritesData { index = index, sprites = Sprite.Frames(clip) })];
         book.targetSr = Still(target, order, book.spritesDatas[0].sprites[0].Name);
-    });
+        return book;
+    }
 
     public static SpriteRenderer Still(SceneObject target, int order, string sprite) =>
         target.Add<SpriteRenderer>(renderer => (renderer.Sprite, renderer.SortingOrder) = (Sprite.Named(sprite), order));
@@ -41,11 +43,11 @@ public static class EnemyParts
         return child;
     }
 
-    /// <summary>Makes it leave a puddle at every <paramref name="spacing"/> units, after a retch that <paramref name="look"/> shows.</summary>
-    public static void AddPukeTrail(IngameEnemy enemy, float mouthY, float spacing, Func<Clip, Clip> look) =>
+    /// <summary>Makes it leave puddles as it walks, each after a retch that <paramref name="look"/> shows.</summary>
+    public static void AddPukeTrail(IngameEnemy enemy, float mouthY, Func<Clip, Clip> look) =>
         enemy.Owner.Add<PukeMaker>(maker =>
         {
-            (maker.col, maker.pukeSpawnTrs, maker.cuzDistance) = (enemy.colliderItsef!, enemy.Owner.ChildAt("Mouth", 0, mouthY), spacing);
+            (maker.col, maker.pukeSpawnTrs) = (enemy.colliderItsef!, enemy.Owner.ChildAt("Mouth", 0, mouthY));
             maker.animator = enemy.Owner.Add<Animator>()
                 .State("Walk")
                 .State("Retch", look(new Clip(0.4f)).At(0.3f, maker.MakePuke))

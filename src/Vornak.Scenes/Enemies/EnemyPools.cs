@@ -10,20 +10,23 @@ public static class EnemyPools
         var enemies = pools.enemiesPoolGroup = root.Child("Enemies").Add<EnemiesPoolGroup>();
         foreach (var kind in Enum.GetValues<EnemyKind>())
         {
-            enemies.pools.Add(enemies.Owner.Child($"{kind}Pool").Add<EnemyPool>(pool => pool.poolingPrefab = () => EnemyTemplates.Build(kind)));
+            enemies.pools.Add(Pool<EnemyPool, IngameEnemy>(enemies.Owner, () => EnemyTemplates.Build(kind)));
         }
 
         var attacks = pools.enemyAttackPoolGroup = root.Child("Enemy attacks").Add<EnemyAttackPoolGroup>();
         foreach (var kind in Enum.GetValues<AttackKind>())
         {
-            attacks.pools.Add(
-                attacks.Owner.Child($"{kind}Pool").Add<EnemyAttackPool>(pool => pool.poolingPrefab = () => AttackTemplates.Build(kind)));
+            attacks.pools.Add(Pool<EnemyAttackPool, IngameEnemyAttack>(attacks.Owner, () => AttackTemplates.Build(kind)));
         }
 
         var group = pools.bossPoolGroup = root.Child("Bosses").Add<BossPoolGroup>();
-        group.pools.AddRange(bosses.Select(boss => group.Owner.Child("BossPool").Add<BossPool>(pool => pool.poolingPrefab = boss)));
+        group.pools.AddRange(bosses.Select(boss => Pool<BossPool, IngameBoss>(group.Owner, boss)));
 
-        pools.arrowWarningPool = root.Child("Arrows").Add<ArrowWarningPool>(pool => pool.poolingPrefab = WarningTemplates.Arrow);
-        pools.attackAreaGuidePool = root.Child("Guides").Add<AttackAreaGuidePool>(pool => pool.poolingPrefab = WarningTemplates.Guide);
+        pools.arrowWarningPool = Pool<ArrowWarningPool, WarningArrow>(root, WarningTemplates.Arrow);
+        pools.attackAreaGuidePool = Pool<AttackAreaGuidePool, AttackAreaGuide>(root, WarningTemplates.Guide);
     }
+
+    static TPool Pool<TPool, T>(SceneObject parent, Func<T> template)
+        where TPool : GenericObjectPool<T>, new() where T : Component =>
+        parent.Child(typeof(TPool).Name).Add<TPool>(pool => pool.poolingPrefab = template);
 }

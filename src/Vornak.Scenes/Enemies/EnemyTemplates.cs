@@ -24,20 +24,21 @@ public static class EnemyTemplates
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
+    static string[] Clips(string file, params string[] clips) => [.. clips.Select(clip => $"enemies/{file}#{clip}")];
+
     static void Shamble(IngameEnemy enemy) => enemy.Clips().framePerSec = ShamblingFrameRate;
 
     static InGameSpitEnemy Spitter() =>
-        Hostile<InGameSpitEnemy>("Spitter", speed: 0.7f, radius: 0.26f, ["enemies/spitter#walk"], spitter =>
+        Hostile<InGameSpitEnemy>("Spitter", speed: 0.7f, radius: 0.26f, Clips("spitter", "walk", "spit"), spitter =>
         {
-            // The clip is left at its last frame but one, so the swell is held and the release repeated to last the wind-up.
-            var spit = Sprite.Frames("enemies/spitter#spit");
-            spitter.animationHelper = spitter.Clips();
-            spitter.Clips().framePerSec = 10;
-            spitter.Clips().spritesDatas = [spitter.Clips().spritesDatas[0], new() { index = 1, sprites = [spit[0], .. spit, spit[^1]] }];
+            var clips = spitter.animationHelper = spitter.Clips();
+            var spit = clips.spritesDatas[1];
+            // A clip that leads into another shows neither its first frame nor its last.
+            (clips.framePerSec, spit.sprites) = (10, [spit.sprites[0], .. spit.sprites, spit.sprites[^1]]);
         });
 
     static InGameDogEnemy Dog() =>
-        Hostile<InGameDogEnemy>("Dog", speed: 2.1f, radius: 0.27f, ["enemies/dog#walk", "enemies/dog#run"], dog =>
+        Hostile<InGameDogEnemy>("Dog", speed: 2.1f, radius: 0.27f, Clips("dog", "walk", "run"), dog =>
         {
             dog.animationHelper = dog.Clips();
             dog.patternAnimationHelper = Flipbook(dog.Owner.ChildAt("Aim", 0, 0.85f), GuideOrder, "marks/aim");
@@ -54,22 +55,21 @@ public static class EnemyTemplates
         Hostile<IngameEnemy>("Puker", speed: 0.75f, radius: 0.33f, ["enemies/puker#walk"], puker =>
         {
             Shamble(puker);
-            AddPukeTrail(puker, mouthY: 0.45f, spacing: 1, retch => retch.Frames(puker.sr, Sprite.Frames("enemies/puker#puke")));
+            AddPukeTrail(puker, mouthY: 0.45f, retch => retch.Frames(puker.sr, Sprite.Frames("enemies/puker#puke")));
         });
 
     static IngameMummy Mummy() =>
-        Hostile<IngameMummy>("Mummy", speed: 0.9f, radius: 0.26f, ["enemies/mummy#rise", "enemies/mummy#walk"], mummy =>
+        Hostile<IngameMummy>("Mummy", speed: 0.9f, radius: 0.26f, Clips("mummy", "rise", "walk"), mummy =>
         {
             mummy.animationHelper = mummy.Clips();
             Shamble(mummy);
         });
 
     static IngameParao Parao() =>
-        Hostile<IngameParao>(
-            "Parao", speed: 0.6f, radius: 0.36f, ["enemies/pharaoh#rise", "enemies/pharaoh#walk", "enemies/pharaoh#cast"], parao =>
-            {
-                parao.animationHelper = parao.Clips();
-                parao.attackGuide = Flipbook(parao.Owner.Child("Circle"), GuideOrder, "marks/summon").Owner;
-                Shamble(parao);
-            });
+        Hostile<IngameParao>("Parao", speed: 0.6f, radius: 0.36f, Clips("pharaoh", "rise", "walk", "cast"), parao =>
+        {
+            parao.animationHelper = parao.Clips();
+            parao.attackGuide = Flipbook(parao.Owner.Child("Circle"), GuideOrder, "marks/summon").Owner;
+            Shamble(parao);
+        });
 }

@@ -27,7 +27,7 @@ public static class WaveBossTemplates
 
     static IngameBoss Fouling(IngameBoss boss)
     {
-        AddPukeTrail(boss, mouthY: -0.7f, spacing: 1, retch => retch.Scale(boss.Owner, (0, 1), (0.25f, 1.08f), (0.4f, 1)));
+        AddPukeTrail(boss, mouthY: -0.7f, retch => retch.Scale(boss.Owner, (0, 1), (0.25f, 1.08f), (0.4f, 1)));
         return boss;
     }
 }

@@ -29,11 +29,13 @@ public static class Planets
         (ground.Sprite, ground.SortingLayer) = (Sprite.Named($"grounds/{All[planet].Ground}"), SortingLayer.Ground));
 
     /// <summary>A director with its formation builder and its source of bosses.</summary>
-    public static T Director<T>(SceneObject root) where T : MonsterSpawnManager, new() => root.Child("Director").Add<T>(director =>
+    public static T Director<T>(SceneObject root) where T : MonsterSpawnManager, new()
     {
-        director.enemyPatternSpawner = director.Owner.Add<EnemyPatternSpawner>(formations => formations.distanceBtwEnemy = 0.42f);
+        var director = root.Child("Director").Add<T>();
+        director.enemyPatternSpawner = director.Owner.Add<EnemyPatternSpawner>(lines => lines.distanceBtwEnemy = 0.42f);
         director.Owner.Add<ResourceManager>();
-    });
+        return director;
+    }
 
     static OsirisSpawnManager OsirisDirector(SceneObject root)
     {

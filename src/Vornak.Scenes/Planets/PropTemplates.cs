@@ -49,7 +49,9 @@ public static class PropTemplates
         var animator = box.Owner.Add<Animator>();
         return animator
             .State("Land", new Clip(0.35f).Scale(crate.Owner, (0, 2.2f), (0.25f, 0.9f), (0.35f, 1)))
-            .State(Hit, new Clip(0.2f).Scale(crate.Owner, (0, 0.85f), (0.2f, 1)).Track(white => crate.Flash = white, (0, 1), (0.15f, 0)))
+            .State(Hit, new Clip(0.2f)
+                .Scale(crate.Owner, (0, 0.85f), (0.2f, 1))
+                .Track(white => crate.Flash = white, (0, 1), (0.15f, 0)))
             .State(Coin, new Clip(0).AtEnd(() => payout.Play(Coin)))
             .State(Dead, new Clip(0.4f)
                 .Scale(crate.Owner, (0, 1), (0.15f, 1.3f), (0.4f, 0))

@@ -34,7 +34,7 @@ public sealed class Spotlight : Component
     {
         var node = light.Owner;
         light.look = node.Add<CanvasGroup>();
-        for (var i = 0; i <= 3 * MostHoles; i++) light.shades.Add(node.Solid("Shade", Shade).With(shade => shade.BlocksPointer = true).Owner);
+        for (var i = 0; i <= 3 * MostHoles; i++) light.shades.Add(node.Dim().Colored(Shade).Owner);
         for (var i = 0; i < MostHoles; i++) light.frames.Add(node.Picture("tutorial/frame").Owner);
 
         light.caption = node.Patch("Caption", Theme.Gold).Sized(540, 112);

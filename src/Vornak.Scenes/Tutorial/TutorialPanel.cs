@@ -54,7 +54,7 @@ public static class TutorialPanel
             .FirstOrDefault(card => card.itemData.itemType != ItemType.Tank && Screen.Area.Contains(card.Owner.Position))?.Owner;
     }
 
-    /// <summary>The badge appears with its step. The step ends first, since the ladder does not open while one is shown.</summary>
+    /// <summary>The badge appears with its step, which a click ends first: the ladder does not open during a step.</summary>
     static FingerGuide RankStep(SceneObject badge, FingerGuide guide)
     {
         badge.SetActive(false).Add<TutoCheckOnActive>(check => check.checkTutoIndex = TutorialStep.Rank);

@@ -21,7 +21,8 @@ public class CampaignTests
             if (planet > 0) game.Tap("Planet").Play(1).Tap("NextPlanet").Play(1).Tap(Screen.Size / 2);
             game.PlayUntil(() => Scene.Name == $"NewPlay{planet}").EnterLobby();
             game.StartBattle().Toughen();
-            Assert.Equal(mix, Enumerable.Range(0, 3_000).Select(_ => (EnemyKind)game.Director.GetRandomZombieIndex()).Distinct().Order());
+            var drawn = Enumerable.Range(0, 3_000).Select(_ => (EnemyKind)game.Director.GetRandomZombieIndex());
+            Assert.Equal(mix, drawn.Distinct().Order());
 
             List<string> bosses = [];
             for (var row = firstRow; row < firstRow + waves; row++)
@@ -50,7 +51,8 @@ public class CampaignTests
     {
         var late = PreparedPlayer.AtPlanet(PreparedPlayer.LastPlanet);
         (record.tankDatas, record.mainGunDatas, record.subGunDatas) = (late.tankDatas, late.mainGunDatas, late.subGunDatas);
-        (record.droneDatas, record.slotDatas, record.currentUsedTankIndex) = (late.droneDatas, late.slotDatas, late.currentUsedTankIndex);
+        (record.droneDatas, record.slotDatas) = (late.droneDatas, late.slotDatas);
+        record.currentUsedTankIndex = late.currentUsedTankIndex;
         foreach (var row in record.mainGunDatas.Concat(record.subGunDatas).Concat(record.droneDatas)) row.currentLevel = 70;
     }
 }

@@ -34,7 +34,9 @@ public class TutorialTests
     }
 
     public static IEnumerable<object[]> EveryStep =>
-        from step in Enumerable.Range(0, 10) from isSavedFirst in (bool[])[false, true] select new object[] { step, isSavedFirst };
+        from step in Enumerable.Range(0, 10)
+        from isSavedFirst in (bool[])[false, true]
+        select new object[] { step, isSavedFirst };
 
     [Fact]
     public void Stripping_the_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
@@ -44,5 +46,39 @@ public class TutorialTests
 
         Assert.Equal(TutorialStep.AutoSet, game.Play(1).ShownStep);
         game.FollowTutorial(untilStep: TutorialStep.Joystick);
+    }
+
+    [Fact]
+    public void A_click_in_place_of_the_first_drag_opens_a_popup_that_can_be_closed()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Drag);
+        game.Tap("Owned/Cannon").Play(0.5).Tap("Close").Play(0.5);
+
+        Assert.False(PopUpManager.Instance.IsPopupOn());
+        game.FollowTutorial(untilStep: TutorialStep.Trash);
+    }
+
+    [Fact]
+    public void The_help_button_replays_the_first_steps_for_a_veteran_and_then_leaves_the_lobby_free()
+    {
+        using var game = TestGame.AtPlanet(1).Tap("Clear").Tap("Help");
+        Assert.Equal(TutorialStep.Drag, game.ShownStep);
+
+        game.FollowTutorial(untilStep: TutorialStep.Shop).Tap("Shop").Tap("Close");
+        Assert.Null(game.ShownStep);
+        Assert.True(game.Play(0.5).CanTap("Battle"));
+    }
+
+    [Fact]
+    public void Offline_the_lobby_offers_to_reconnect()
+    {
+        using var game = TestGame.InLobby();
+        Assert.False(game.Sees("Reconnect"));
+        game.Network.State = NetworkState.Down;
+        game.Restart().Tap("Reconnect").Play(0.5);
+
+        game.Network.State = NetworkState.Up;
+        game.Tap("Yes").Play(1).EnterLobby();
+        Assert.False(Init.HasBeenUnconnected || game.Sees("Reconnect"));
     }
 }

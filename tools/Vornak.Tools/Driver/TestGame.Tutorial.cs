@@ -29,6 +29,8 @@ public sealed partial class TestGame
         return false;
     }, seconds: 3, "the tutorial moves on");
 
+    static bool IsUnscratched(SceneObject node) => node.Find<LotterySlot>() is { IsOpend: false };
+
     void GetOn()
     {
         if (Tank.isOnGame)
@@ -37,7 +39,7 @@ public sealed partial class TestGame
         }
         else if (Record.nickName == "" && CanTap("Yes")) Type("Ann").Tap("Yes");
         else if (ShownStep == TutorialStep.Promote && CanTap("Pay")) Tap("Pay");
-        else if (Tappable.FirstOrDefault(node => node.Find<LotterySlot>() is { IsOpend: false }) is { } cover) Tap(cover.Bounds.Centre);
+        else if (Tappable.FirstOrDefault(IsUnscratched) is { } cover) Tap(cover.Bounds.Centre);
         else if (Array.Find(["OK", "No", "Close", "Battle"], CanTap) is { } way) Tap(way);
     }
 }

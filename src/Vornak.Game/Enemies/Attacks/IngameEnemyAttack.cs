@@ -1,6 +1,6 @@
 namespace Vornak.Enemies;
 
-/// <summary>Something thrown at the tank: it cannot be hurt, hits with half its row's power, slows, and lives a fixed time.</summary>
+/// <summary>Thrown at the tank: it cannot be hurt, hits with half its row's power, slows, and lives a fixed time.</summary>
 public class IngameEnemyAttack : IngameEnemy
 {
     const float SlowSeconds = 0.8f;

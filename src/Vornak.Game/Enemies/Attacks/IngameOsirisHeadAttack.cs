@@ -1,6 +1,6 @@
 namespace Vornak.Enemies;
 
-/// <summary>A beam stretched from a boss's head to its target. Unscaled, it reaches five units along its own down direction.</summary>
+/// <summary>A beam stretched from a boss's head to its target. Unscaled, it reaches five units downwards.</summary>
 public sealed class IngameOsirisHeadAttack : IngameEnemyAttack
 {
     const float ScalePerUnit = 0.2f;

@@ -66,11 +66,11 @@ public sealed class InGameDogEnemy : IngameEnemy
 
         patternAnimationHelper.Owner.SetActive(false);
         animationHelper.PlayAnimationByIndex(RunClip);
-        var run = (target.Position - Owner.Position).Normalized();
+        var run = (target.Position - Owner.Position).Normalized() * madSpeedRate;
         yield return Wait.Over(runningTime, _ =>
         {
             SetDir(target.Position - Owner.Position);
-            if (TankManager.Instance.CheckVisiable(Owner.Position)) Owner.Position += run * madSpeedRate * move_speed * Time.Delta;
+            if (TankManager.Instance.CheckVisiable(Owner.Position)) Owner.Position += run * move_speed * Time.Delta;
             else Advance(move_speed * OffScreenSpeedRate);
         });
     }

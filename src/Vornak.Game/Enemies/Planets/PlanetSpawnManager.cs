@@ -19,7 +19,8 @@ public abstract class PlanetSpawnManager : MonsterSpawnManager
         ResetToRow(FirstRow);
     }
 
-    public override void SetEnemyMakeDelay(float multiTime) => enemyMakeDelay = defaultEnemySpawnDelay / multiTime * SpawnDelayFactor;
+    public override void SetEnemyMakeDelay(float multiTime) =>
+        enemyMakeDelay = defaultEnemySpawnDelay / multiTime * SpawnDelayFactor;
 
     public override int GetRandomZombieIndex() => (int)DrawKind();
 

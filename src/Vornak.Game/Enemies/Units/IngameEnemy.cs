@@ -44,7 +44,8 @@ public partial class IngameEnemy : BaseUnit
         LeaveIfBattleIsOver();
         var row = Director.GetStageDataByIndex(stage_index);
         upCnt = isSemiBoss ? multyPowerForSemiboss : 1;
-        BeginLife(row.base_hp * upCnt, row.base_power * (isSemiBoss ? multyPowerForSemiboss * 0.5 : 1), row.base_rewardCoin * upCnt);
+        var powerFactor = isSemiBoss ? multyPowerForSemiboss * 0.5 : 1;
+        BeginLife(row.base_hp * upCnt, row.base_power * powerFactor, row.base_rewardCoin * upCnt);
     }
 
     /// <summary>Readies an enemy with values of the caller's choice.</summary>

@@ -12,7 +12,8 @@ public sealed class WarningBack : Component
     /// <summary>Fades in, holds for <paramref name="duration"/> and fades out.</summary>
     public void SetActiveWithFade(float duration) => RestartSequence(ref fadeInOutCor, IeShow(duration));
 
-    public void SetActiveWithFade(bool isActive) => RestartSequence(ref fadeInOutCor, IeFade(isActive ? 1 : 0, SwitchFadeSeconds));
+    public void SetActiveWithFade(bool isActive) =>
+        RestartSequence(ref fadeInOutCor, IeFade(isActive ? 1 : 0, SwitchFadeSeconds));
 
     public void SetActiveObj(bool isActive) => image.Owner.SetActive(isActive);
 

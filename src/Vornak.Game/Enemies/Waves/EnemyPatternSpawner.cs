@@ -17,7 +17,8 @@ public sealed class EnemyPatternSpawner : Component
     public void MakeWave(int stageIndex, int enemyAmountEachLine, int amountOfLine, int dirType)
     {
         currentStageIndex = stageIndex;
-        StartSequence(IeMakeLineWave(amountOfLine, enemyAmountEachLine, Enum.IsDefined((EViewDir)dirType) ? (EViewDir)dirType : EViewDir.TOP));
+        var edge = Enum.IsDefined((EViewDir)dirType) ? (EViewDir)dirType : EViewDir.TOP;
+        StartSequence(IeMakeLineWave(amountOfLine, enemyAmountEachLine, edge));
     }
 
     public void MakeTornadoWave(int stageIndex, int enemyAmount, int enemyAmounInCircle, float delayEachEnemy)

@@ -22,11 +22,13 @@ public partial class MonsterSpawnManager
 
     public float EnemyMakeDelay
     {
-        get => PlayerDataSaveManager.Instance.PlayerData.BestStageIndex < BeginnerBelowStage ? BeginnerSpawnDelay : enemyMakeDelay;
+        get => PlayerDataSaveManager.Instance.PlayerData.BestStageIndex < BeginnerBelowStage
+            ? BeginnerSpawnDelay
+            : enemyMakeDelay;
         set => enemyMakeDelay = value;
     }
 
-    /// <summary>Counts the scene's timed spawns. It chooses their edge, and brings a line wave or a box zombie now and then.</summary>
+    /// <summary>Counts the timed spawns. It chooses their edge, and brings a line wave or a box zombie now and then.</summary>
     public int RandPosType
     {
         get;
@@ -72,14 +74,16 @@ public partial class MonsterSpawnManager
         Spawn((EnemyKind)kind, position);
     }
 
-    public virtual Vector2 GetZombiPosByIndex(int zombieIndex) => ((EViewDir)(RandPosType % ScreenEdges.Count)).PointAt(Chance.Value);
+    public virtual Vector2 GetZombiPosByIndex(int zombieIndex) =>
+        ((EViewDir)(RandPosType % ScreenEdges.Count)).PointAt(Chance.Value);
 
     public Vector2 GetRandomPosInArea() => ViewPoint(Chance.Range(0.1f, 0.9f), Chance.Range(0.1f, 0.85f));
 
     public virtual void MakeLineWave() =>
         enemyPatternSpawner.MakeRadomDirWave(CurrentStageIndex, Chance.Range(4, 12), Math.Clamp(CurrentStageIndex + 1, 3, 10));
 
-    public void MakeLineWave(int dirType, int colCnt, int rowCnt) => enemyPatternSpawner.MakeWave(CurrentStageIndex, colCnt, rowCnt, dirType);
+    public void MakeLineWave(int dirType, int colCnt, int rowCnt) =>
+        enemyPatternSpawner.MakeWave(CurrentStageIndex, colCnt, rowCnt, dirType);
 
     public void MakeBoxEnemy()
     {

@@ -136,7 +136,8 @@ public partial class MonsterSpawnManager : SceneSingleton<MonsterSpawnManager>
     public void ShowWarningMark(Vector2 showPos, Vector2 dir, Color color) =>
         NewObjectPoolManager.Instance.warningArrow.InitWarning(showPos, dir, WarningSeconds, color);
 
-    public static void ShowEdgeWarning(WarningBackGroup.EViewDir edge) => Display.warningBackGroup.ShowWarningBack(edge, WarningSeconds);
+    public static void ShowEdgeWarning(WarningBackGroup.EViewDir edge) =>
+        Display.warningBackGroup.ShowWarningBack(edge, WarningSeconds);
 
     /// <summary>Goes back to the first wave of a run that begins at a row.</summary>
     protected void ResetToRow(int firstIndex)

@@ -6,7 +6,8 @@ public sealed class ResourceManager : SceneSingleton<ResourceManager>
     static NewObjectPoolManager Pools => NewObjectPoolManager.Instance;
 
     /// <summary>An active boss of the kind that ends a wave.</summary>
-    public IngameBoss GetBossFromPool(int index) => Pools.GetBossByIndex(MonsterSpawnManager.Instance.GetStageDataByIndex(index).boss_Index);
+    public IngameBoss GetBossFromPool(int index) =>
+        Pools.GetBossByIndex(MonsterSpawnManager.Instance.GetStageDataByIndex(index).boss_Index);
 
     public IngameEnemy GetEnemyFromPool(int type) => Pools.GetEnemyByIndex(type);
 

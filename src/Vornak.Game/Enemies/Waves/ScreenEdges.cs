@@ -2,7 +2,7 @@ using static Vornak.Enemies.WarningBackGroup;
 
 namespace Vornak.Enemies;
 
-/// <summary>Where the edges of the screen lie in the world. Any other number counts as the top.</summary>
+/// <summary>Where the edges of the screen lie in the world.</summary>
 public static class ScreenEdges
 {
     public const int Count = 4;

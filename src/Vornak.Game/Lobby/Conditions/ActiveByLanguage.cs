@@ -5,5 +5,6 @@ public sealed class ActiveByLanguage : Component
 {
     public SystemLanguage useLanguage;
 
-    protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () => Owner.SetActive(User.language == useLanguage.ToString()));
+    protected override void OnStart() =>
+        After(PlayerDataSaveManager.UntilLoaded, () => Owner.SetActive(User.language == useLanguage.ToString()));
 }

@@ -5,5 +5,6 @@ public sealed class JoyStickTuto : WaitingGuide
 {
     public JoystickController? controller;
 
-    protected override bool IsDone => (controller ??= Scene.Find<JoystickController>())?.JoyStickAlpha > 0 || !TankManager.Instance.isOnGame;
+    protected override bool IsDone =>
+        (controller ??= Scene.Find<JoystickController>())?.JoyStickAlpha > 0 || !TankManager.Instance.isOnGame;
 }

@@ -6,5 +6,6 @@ public abstract class LobbyGuide : Component
     const string Tag = "socialGuide";
 
     protected static void Offer(string messageId, string actionId, Action action) => AlertManager.Instance.CallbackAlert(
-        Language.Get(Tag, messageId), Language.Get(Tag, actionId), action, Language.Get("overwrite", "cancel"), null, true, -1, false, BuyType.Dia);
+        Language.Get(Tag, messageId), Language.Get(Tag, actionId), action,
+        Language.Get("overwrite", "cancel"), null, true, -1, false, BuyType.Dia);
 }

@@ -66,7 +66,7 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     /// <summary>Offers to reconnect when offline, and else to sign in when signed out.</summary>
     public void UpdateGuideObj()
     {
-        var hasAccount = !string.IsNullOrEmpty(User.data.google_play_game_uid) || !string.IsNullOrEmpty(User.data.game_center_uid);
+        var hasAccount = !string.IsNullOrEmpty(User.data.google_play_game_uid + User.data.game_center_uid);
         connectionGuideObj?.SetActive(Init.HasBeenUnconnected);
         socialGuideObj?.SetActive(!Init.HasBeenUnconnected && !hasAccount);
     }
