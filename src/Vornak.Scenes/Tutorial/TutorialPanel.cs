@@ -18,7 +18,7 @@ public static class TutorialPanel
 
         (Component Watcher, Gesture Gesture)[] steps =
         [
-            (Awaiting(ConstValue.EventItemEquip), Gesture.Press(FirstWeaponCard) with { DropArea = AroundTheTank }),
+            (Awaiting(ConstValue.EventItemEquip), Gesture.Press(() => WeaponToDrag(lobby)) with { DropArea = AroundTheTank }),
             (Awaiting(ConstValue.EventTrash), Press(lobby, "Clear")),
             (Awaiting(ConstValue.EventAutoSet), Press(lobby, "Auto")),
             (Step<StartGameTuto>(), Press(lobby, "Battle")),
@@ -49,10 +49,15 @@ public static class TutorialPanel
         T Step<T>() where T : Component, new() => canvas.Owner.Child(typeof(T).Name).SetActive(false).Add<T>();
 
         FingerGuide Awaiting(int eventId) => Step<FingerGuide>().With(guide => guide.eventKey = eventId);
-
-        SceneObject? FirstWeaponCard() => lobby.FindAllBelow<WeaponBtn>()
-            .FirstOrDefault(card => card.itemData.itemType != ItemType.Tank && Screen.Area.Contains(card.Owner.Position))?.Owner;
     }
+
+    /// <summary>The card of a spare weapon, else the whole list. A mere click opens the popup, which must stay usable.</summary>
+    static SceneObject? WeaponToDrag(SceneObject lobby) => PopUpManager.Instance.IsPopupOn()
+        ? null
+        : lobby.FindAllBelow<WeaponBtn>().FirstOrDefault(IsSpareInView)?.Owner ?? WeaponBtnManager.Instance.Owner;
+
+    static bool IsSpareInView(WeaponBtn card) =>
+        card is { IsDraggable: true, itemData.itemType: not ItemType.Tank } && Screen.Area.Contains(card.Owner.Position);
 
     /// <summary>The badge appears with its step, which a click ends first: the ladder does not open during a step.</summary>
     static FingerGuide RankStep(SceneObject badge, FingerGuide guide)

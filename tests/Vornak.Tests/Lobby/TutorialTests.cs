@@ -39,10 +39,9 @@ public class TutorialTests
         select new object[] { step, isSavedFirst };
 
     [Fact]
-    public void Stripping_the_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
+    public void An_unarmed_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
     {
-        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Battle);
-        for (var mount = 0; mount < game.Loadout.Length; mount++) game.Drag(game.Mount(mount), new Vector2(300, 400)).Play(0.3);
+        using var game = TestGame.InLobby(prepare: record => (record.tutorialIndex, record.playCount) = (TutorialStep.Battle, 0));
 
         Assert.Equal(TutorialStep.AutoSet, game.Play(1).ShownStep);
         game.FollowTutorial(untilStep: TutorialStep.Joystick);

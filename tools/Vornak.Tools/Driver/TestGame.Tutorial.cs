@@ -21,13 +21,15 @@ public sealed partial class TestGame
         {
             if (step == untilStep) return true;
             atEachStep?.Invoke(step);
-            if (gesture.DropArea is not null) Drag(point, Mount(0));
+            if (gesture.DropArea is not null) Drag(point, MountFor(Input.ObjectAt(point)!.FindAbove<WeaponBtn>()!.itemData));
             else if (gesture.Stroke != default) Drag(point, point + gesture.Stroke);
             else Tap(point);
         }
         Play(0.5);
         return false;
     }, seconds: 3, "the tutorial moves on");
+
+    Vector2 MountFor(DataItem item) => Mount(Tank.TankSlotList.FindIndex(slot => slot.slotType == item.itemType));
 
     static bool IsUnscratched(SceneObject node) => node.Find<LotterySlot>() is { IsOpend: false };
 
