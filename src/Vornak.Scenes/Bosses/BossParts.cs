@@ -32,6 +32,7 @@ public static class BossParts
         var beam = pivot.ChildAt("Laser", 0, muzzleY + LaserLength / 2).SetActive(false);
         var ray = Flipbook(beam, ShotOrder, "bosses/laser").targetSr;
         ray.Size = new Vector2(0.6f, LaserLength);
+        Still(beam.Child("Core"), ShotOrder + 1, "bosses/laser#1").Size = new Vector2(0.24f, LaserLength - 0.1f);
         laser.beam = Beam<IngameEnemyAttack>(beam, ray, new Vector2(0.3f, LaserLength), Vector2.Zero);
         laser.glows = [ray, Flipbook(beam.ChildAt("Flare", 0, -LaserLength / 2), ShotOrder + 1, "bosses/flare").targetSr];
 
@@ -49,9 +50,9 @@ public static class BossParts
         (head.face, head.mouthTrs, head.objsToTurnOnAfterIntro) = (face, crown.ChildAt("Mouth", 0, -0.5f), [wings, eye]);
         foreach (var part in head.objsToTurnOnAfterIntro) part.SetActive(false);
 
-        var stare = Stare(eye);
-        head.headAttack = stare.Owner.Get<IngameOsirisHeadAttack>();
-        Clip Once(Clip clip, float from, float lit) => clip.At(from, head.StartHeadAttack).At(lit, stare.Light).At(lit + 0.3f, head.StopHeadAttack);
+        var stare = head.headAttack = Stare(eye);
+        Clip Once(Clip clip, float from, float lit) =>
+            clip.At(from, head.StartHeadAttack).At(lit, stare.Light).At(lit + 0.3f, head.StopHeadAttack);
         var following = new Clip(1.9f);
         for (var frame = 1; frame < 45; frame++) following.At(frame * Time.RealDelta, head.StartHeadAttack);
         Clip[] stares = [Once(new Clip(1.3f), 0, 0.9f), Once(Once(new Clip(2.3f), 0, 0.8f), 1.15f, 1.95f), Once(following, 0, 1.5f)];
@@ -69,10 +70,10 @@ public static class BossParts
     {
         // Five units reach the tank; the sixth goes on past it, so that backing away is no escape.
         const float length = 6;
-        stare.sr = Still(stare.Owner.ChildAt("Ray", 0, -length / 2), ShotOrder, "bosses/beam#warning");
-        stare.sr.Size = new Vector2(0.6f, length);
-        (stare.warning, stare.burning) = (stare.sr.Sprite!, Sprite.Named("bosses/beam#burning"));
-        stare.hitBody = Beam<IngameOsirisHeadAttack>(stare.Owner, stare.sr, new(0.4f, length), new(0, -length / 2)).colliderItsef!;
+        var ray = Still(stare.Owner.ChildAt("Ray", 0, -length / 2), ShotOrder, "bosses/beam#warning");
+        ray.Size = new Vector2(0.6f, length);
+        (stare.warning, stare.burning) = (ray.Sprite!, Sprite.Named("bosses/beam#burning"));
+        stare.attack = Beam<IngameOsirisHeadAttack>(stare.Owner, ray, new(0.4f, length), new(0, -length / 2)).colliderItsef!;
     });
 
     static T Beam<T>(SceneObject target, SpriteRenderer look, Vector2 size, Vector2 offset) where T : IngameEnemyAttack, new() =>

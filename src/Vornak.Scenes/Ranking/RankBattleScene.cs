@@ -46,13 +46,17 @@ public static class RankBattleScene
 
         var score = board.Get<RankScoreCalculator>();
         (score.successObjs, score.failObjs) = ([Verdict("win", Theme.Gold)], [Verdict("lose", Theme.Red)]);
-        title.Add<RankingStageView>(level => level.view = title.Text(size: 22).Colored(Theme.Mist).At(Anchor.Bottom, 0, -10, 400, 28));
+
+        // The campaign's best score means nothing here, so the level takes its place.
+        var best = board.Get<GameOverUIManager>().prevBestText.Owner.Parent!;
+        foreach (var label in best.Children) label.SetActive(false);
+        best.Add<RankingStageView>(level => level.view = best.Text(size: 30).OneLine().Fill(14, 4, 14, 0));
 
         var counters = Counters.Build(root).Owner.SetParent(board);
         counters.AnchoredPosition += new Vector2(76, 0);
         TicketCounter.Bare<EventTicketViewInRankBattle>(counters).At(-52, 22, 130, 42);
 
         SceneObject Verdict(string id, Color color) =>
-            title.Local(RankingTexts.Tag, id, 50).Colored(color).Outlined().OneLine().At(Anchor.Top, 0, -10, 500, 64).Owner;
+            title.Local(RankingTexts.Tag, id, 56).Colored(color).Outlined().OneLine().Sized(500, 72).Owner;
     }
 }

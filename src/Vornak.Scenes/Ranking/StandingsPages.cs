@@ -17,8 +17,9 @@ public static class StandingsPages
         card.Button("RankerList", Theme.Violet, page.OnClickRankingList)
             .Titled(RankingTexts.Tag, "fullList", icon: "icons/ranking").At(Anchor.BottomLeft, 20, 18, 352, 68);
         var rewards = card.Add<SeeSeaonReward>();
-        rewards.targetRectTrs = card.Button("SeasonRewards", Theme.Green, rewards.OnClickSeeReward)
-            .Titled(RankingTexts.Tag, "seasonRewards", icon: "icons/dia").At(Anchor.BottomRight, 20, 18, 352, 68).Owner;
+        rewards.targetRectTrs = card.Group("RewardsTip").At(Anchor.BottomRight, 330, 84, 0, 0);
+        card.Button("SeasonRewards", Theme.Green, rewards.OnClickSeeReward)
+            .Titled(RankingTexts.Tag, "seasonRewards", icon: "icons/dia").At(Anchor.BottomRight, 20, 18, 352, 68);
 
         ChallengeCard.Build(page.Owner);
     });

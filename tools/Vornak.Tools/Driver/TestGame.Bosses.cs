@@ -2,7 +2,8 @@ namespace Vornak.Tools.Driver;
 
 public sealed partial class TestGame
 {
-    const double Endless = 1e15;
+    /// <summary>More HP than any battle can take away.</summary>
+    public const double Endless = 1e15;
 
     /// <summary>Starts a battle at its last wave, with a tank and a boss that cannot kill each other.</summary>
     public LastIngameBoss MeetLastBoss()

@@ -5,15 +5,18 @@ namespace Vornak.Tools.Shots;
 /// <summary>Each last boss and each soul, caught in the middle of an attack.</summary>
 sealed class BossShots : IShots
 {
+    static readonly Vector2 Aside = new(-4, -1.2f);
+
     public void Take(ShotCamera camera)
     {
-        LastBoss(0, "overeater", game => game.PlayUntil(Shows<AttackAreaGuide>, 90).Play(1.95));
-        LastBoss(1, "vagabond", game => game.PlayUntil(Shows<IngameWalkEnemy>, 90).Play(0.8));
-        LastBoss(2, "gunner", game => game.PlayUntil(() => Scene.FindAll<ZombieBullet>().Length >= 7, 120));
-        LastBoss(3, "nurse", game => game.PlayUntil(() => Scene.Find<BossLaser>()!.IsOn, 90).Play(0.8));
-        LastBoss(4, "head-fan", game => game.PlayUntil(Shows<ZombieMagicBolt>, 90).Play(0.7));
-        LastBoss(4, "head-stare", game => game.PlayUntil(() => Scene.Find<AnnouncedBeam>()?.IsBurning == true, 90).Frames(3));
-        LastBoss(0, "rage", game => game.Play(25.5));
+        LastBoss(0, "overeater", Shows<AttackAreaGuide>, then: 2.9);
+        LastBoss(1, "vagabond", Shows<IngameWalkEnemy>, then: 0.8);
+        LastBoss(2, "gunner", () => Scene.FindAll<ZombieBullet>().Length >= 7);
+        LastBoss(3, "nurse-laser", () => Scene.Find<BossLaser>()!.IsOn, then: 0.2);
+        LastBoss(3, "nurse-spit", Shows<BossSpit>, then: 0.9);
+        LastBoss(4, "head-fan", Shows<ZombieMagicBolt>, then: 0.4);
+        LastBoss(4, "head-stare", () => Scene.Find<AnnouncedBeam>()?.IsBurning == true, then: 0.05);
+        LastBoss(0, "rage", () => Scene.Find<LastIngameBoss>()!.BossState == EBossState.Mad, then: 0.6);
 
         using var ranked = TestGame.AtPlanet(1);
         var keeper = ranked.EnterRanking().Challenge();
@@ -21,21 +24,34 @@ sealed class BossShots : IShots
         ranked.Play(4);
         foreach (var (index, soul) in keeper.soulBosses.Index())
         {
-            keeper.Owner.Position = new Vector2(-4, 1.5f);
             keeper.SetSoul(index);
-            ranked.PlayUntil(() => soul.AttackState >= (soul is OsirisSoul or OvereaterSoul ? 0 : 1)).Play(1);
-            camera.Take($"soul-{soul.Owner.Name}");
+            Func<bool> isAttacking = soul switch
+            {
+                OvereaterSoul => Shows<AttackAreaGuide>,
+                MadPoliceSoul => Shows<ZombieBullet>,
+                OsirisSoul => Shows<ZombieMagicBolt>,
+                _ => () => soul.AttackState > SoulBoss.Aiming,
+            };
+            Catch(ranked, keeper, $"soul-{soul.Owner.Name}", isAttacking, then: soul is OvereaterSoul ? 2 : 0.6);
         }
 
-        void LastBoss(int planet, string name, Action<TestGame> untilAttack)
+        void LastBoss(int planet, string name, Func<bool> isAttacking, double then = 0)
         {
             using var game = TestGame.AtPlanet(planet);
-            var boss = game.MeetLastBoss();
+            Catch(game, game.MeetLastBoss(), name, isAttacking, then);
+        }
 
+        void Catch(TestGame game, LastIngameBoss boss, string name, Func<bool> isAttacking, double then)
+        {
             // Held at a distance, or it would stand on the tank by the time it attacks.
-            if (boss.isMoveable) (boss.Owner.Position, boss.move_speed) = (new Vector2(-4, 1.5f), planet == 0 ? 0.6f : 0.02f);
-            untilAttack(game.Play(5));
+            game.Play(4).PlayUntil(() =>
+            {
+                if (boss.isMoveable) boss.Owner.Position = Aside;
+                return isAttacking();
+            }, 120).Play(then);
+            boss.Max_Hp = MonsterSpawnManager.Instance.GetCurrentStageData().boss_Hp;
             camera.Take(name);
+            boss.Max_Hp = TestGame.Endless;
         }
     }
 

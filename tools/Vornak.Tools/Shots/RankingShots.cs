@@ -7,6 +7,7 @@ sealed class RankingShots : IShots
     public void Take(ShotCamera camera)
     {
         using var game = TestGame.AtPlanet(2);
+        game.Play(1);
         camera.Take("button");
         game.EnterRanking();
         camera.Take("empty");

@@ -40,7 +40,7 @@ internal sealed class TextLayout
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
             var em = Sizes.TryPeek(out var tagged) ? tagged : size;
-            var advance = rune.Value < ' ' ? 0 : Platform.Current.Font.Advance(rune.Value) * em;
+            var advance = rune.Value == '\t' ? em : rune.Value < ' ' ? 0 : Platform.Current.Font.Advance(rune.Value) * em;
             letters.Add(new Letter { CodePoint = rune.Value, Size = em, Advance = advance, Color = Colors.TryPeek(out var c) ? c : null });
         }
     }

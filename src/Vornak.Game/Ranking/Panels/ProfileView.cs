@@ -17,5 +17,9 @@ public sealed class ProfileView : RankViewPanel
         stageWithRankView.SetStageWithRankView(ranker.current_ranking_stage, ranker.ranking, isWide: false, isWithRank: true);
     }
 
-    protected override void OnFadeOut() => tankViewer.StopTankAttack();
+    protected override void OnFadeOut()
+    {
+        tankViewer.StopTankAttack();
+        this.Post(ConstValue.EventPushBullet);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class SeeSeaonReward : Component
     public void OnClickSeeReward()
     {
         seasonRewardStr ??= CreateSeasonRewardStr();
-        AlertManager.Instance.InfoAlert(seasonRewardStr, InfoAlert.EPosVer.TOP, InfoAlert.EPosHor.LEFT, targetRectTrs, isOverlay);
+        AlertManager.Instance.InfoAlert(seasonRewardStr, InfoAlert.EPosVer.BOT, InfoAlert.EPosHor.LEFT, targetRectTrs, isOverlay);
     }
 
     static string CreateSeasonRewardStr()

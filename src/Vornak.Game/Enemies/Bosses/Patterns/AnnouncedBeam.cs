@@ -3,20 +3,20 @@ namespace Vornak.Enemies;
 /// <summary>Keeps a beam a harmless line until it is lit, so that the tank has time to leave it.</summary>
 public sealed class AnnouncedBeam : Component
 {
-    public SpriteRenderer sr = null!;
-    public Collider hitBody = null!;
+    public IngameOsirisHeadAttack attack = null!;
     public Sprite warning = null!, burning = null!;
 
-    public bool IsBurning { get; private set; }
+    public bool IsBurning => Owner.IsActive && attack.colliderItsef!.Enabled;
 
-    public void Light() => IsBurning = true;
-
-    protected override void OnDisable() => IsBurning = false;
-
-    // Late, because initialising an attack switches its collider on.
-    protected override void OnLateUpdate()
+    /// <summary>Lays the line onto a target; called again while it shows, it follows the target.</summary>
+    public void Announce(SceneObject target)
     {
-        hitBody.Enabled = IsBurning;
-        sr.Sprite = IsBurning ? burning : warning;
+        attack.SetTarget(target);
+        if (Owner.IsActiveSelf) return;
+        Owner.SetActive(true);
+        attack.Init(BossAttacks.Wave);
+        (attack.colliderItsef!.Enabled, attack.sr.Sprite) = (false, warning);
     }
+
+    public void Light() => (attack.colliderItsef!.Enabled, attack.sr.Sprite) = (true, burning);
 }

@@ -13,7 +13,7 @@ public sealed class OsirisHead : Component
     /// <summary>Plays the stare chosen by <see cref="AttackKey"/>.</summary>
     public Animator anim = null!;
 
-    public IngameOsirisHeadAttack headAttack = null!;
+    public AnnouncedBeam headAttack = null!;
 
     /// <summary>The wings, then the eye that stares.</summary>
     public SceneObject[] objsToTurnOnAfterIntro = [];
@@ -57,14 +57,7 @@ public sealed class OsirisHead : Component
 
     public void SetPatternAttackIndex(int index) => anim.SetInt(AttackKey, index);
 
-    /// <summary>Lays the beam onto the tank; called again while it shows, it follows the tank.</summary>
-    public void StartHeadAttack()
-    {
-        headAttack.SetTarget(IngameTank.Instance.Owner);
-        if (headAttack.Owner.IsActiveSelf) return;
-        headAttack.Owner.SetActive(true);
-        headAttack.Init(BossAttacks.Wave);
-    }
+    public void StartHeadAttack() => headAttack.Announce(IngameTank.Instance.Owner);
 
     public void StopHeadAttack() => headAttack.Owner.SetActive(false);
 

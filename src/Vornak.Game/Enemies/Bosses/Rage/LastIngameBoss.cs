@@ -9,7 +9,7 @@ public class LastIngameBoss : IngameBoss
     public float timeToBecomeMad = 30;
 
     /// <summary>The tint of each state, by <see cref="EBossState"/>.</summary>
-    public Color[] stateColors = [Color.White, Color.Hex("#ffb060"), Color.Hex("#ff6478")];
+    public Color[] stateColors = [Color.White, Color.Hex("#ffcf8f"), Color.Hex("#ff8c98")];
 
     Color madColor = Color.White;
     bool isLastBoss = true;
