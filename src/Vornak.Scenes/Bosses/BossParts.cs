@@ -73,7 +73,7 @@ public static class BossParts
         var ray = Still(stare.Owner.ChildAt("Ray", 0, -length / 2), ShotOrder, "bosses/beam#warning");
         ray.Size = new Vector2(0.6f, length);
         (stare.warning, stare.burning) = (ray.Sprite!, Sprite.Named("bosses/beam#burning"));
-        stare.attack = Beam<IngameOsirisHeadAttack>(stare.Owner, ray, new(0.4f, length), new(0, -length / 2)).colliderItsef!;
+        stare.attack = Beam<IngameOsirisHeadAttack>(stare.Owner, ray, new(0.4f, length), new(0, -length / 2));
     });
 
     static T Beam<T>(SceneObject target, SpriteRenderer look, Vector2 size, Vector2 offset) where T : IngameEnemyAttack, new() =>

@@ -10,7 +10,7 @@ public sealed partial class TestGame
     {
         StartBattle().Toughen();
         var director = MonsterSpawnManager.Instance;
-        director.CurrentStageIndex = director.MaxWave;
+        NewInGameUIManager.Instance.CurrentWave = director.CurrentStageIndex = director.MaxWave;
         director.CurrentDestroyNumber = director.GoalDestroyNumberForBossShowUp;
         return AwaitLastBoss();
     }

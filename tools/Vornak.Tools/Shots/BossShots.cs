@@ -10,13 +10,13 @@ sealed class BossShots : IShots
     public void Take(ShotCamera camera)
     {
         LastBoss(0, "overeater", Shows<AttackAreaGuide>, then: 2.9);
-        LastBoss(1, "vagabond", Shows<IngameWalkEnemy>, then: 0.8);
+        LastBoss(1, "vagabond", () => Scene.Find<LastBoss1>()!.patternAnimationHelper[0].IsPlaying, then: 1.5);
         LastBoss(2, "gunner", () => Scene.FindAll<ZombieBullet>().Length >= 7);
         LastBoss(3, "nurse-laser", () => Scene.Find<BossLaser>()!.IsOn, then: 0.2);
         LastBoss(3, "nurse-spit", Shows<BossSpit>, then: 0.9);
         LastBoss(4, "head-fan", Shows<ZombieMagicBolt>, then: 0.4);
         LastBoss(4, "head-stare", () => Scene.Find<AnnouncedBeam>()?.IsBurning == true, then: 0.05);
-        LastBoss(0, "rage", () => Scene.Find<LastIngameBoss>()!.BossState == EBossState.Mad, then: 0.6);
+        LastBoss(0, "rage", () => Scene.Find<LastIngameBoss>()!.BossState == EBossState.Mad, then: 1.3);
 
         using var ranked = TestGame.AtPlanet(1);
         var keeper = ranked.EnterRanking().Challenge();
@@ -38,17 +38,19 @@ sealed class BossShots : IShots
         void LastBoss(int planet, string name, Func<bool> isAttacking, double then = 0)
         {
             using var game = TestGame.AtPlanet(planet);
-            Catch(game, game.MeetLastBoss(), name, isAttacking, then);
+            var boss = game.MeetLastBoss();
+            Catch(game.Play(4), boss, name, isAttacking, then);
         }
 
         void Catch(TestGame game, LastIngameBoss boss, string name, Func<bool> isAttacking, double then)
         {
             // Held at a distance, or it would stand on the tank by the time it attacks.
-            game.Play(4).PlayUntil(() =>
+            bool Held(bool isDone)
             {
                 if (boss.isMoveable) boss.Owner.Position = Aside;
-                return isAttacking();
-            }, 120).Play(then);
+                return isDone;
+            }
+            game.PlayUntil(() => Held(!isAttacking()), 120).PlayUntil(() => Held(isAttacking()), 120).Play(then);
             boss.Max_Hp = MonsterSpawnManager.Instance.GetCurrentStageData().boss_Hp;
             camera.Take(name);
             boss.Max_Hp = TestGame.Endless;
