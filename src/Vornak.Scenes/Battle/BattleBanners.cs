@@ -56,19 +56,31 @@ public static class BattleBanners
             .State(NewInGameUIManager.bossTextOutroKey, outro).State(NewInGameUIManager.bossTextIntroKey, intro);
     }
 
-    /// <summary>A strip along the bottom, since the battle goes on behind it.</summary>
+    /// <summary>Holds the battle while it plays. A press anywhere skips to its end.</summary>
     public static SceneObject LastBossIntro(SceneObject screen, string boss)
     {
-        var strip = screen.Group("Last boss intro").At(Anchor.Bottom, 0, 24, Screen.Width, 170).SetActive(false);
-        var band = Band(strip, Theme.Red);
-        var words = band.Group("Words").At(200, 30, 640, 112);
-        words.Local("battle", "lastBoss", 30).Colored(Theme.Red).Outlined().OneLine().At(0, 0, 640, 40);
-        Name(words, boss, 58).At(0, 40, 640, 70);
-        var portrait = Portrait(strip, boss).At(Anchor.BottomRight, 110, 0, 300, 300).Owner;
-        var clip = new Clip(2.8f)
-            .Move(words, (0, OffLeft), (0.35f, default), (2.4f, new(30, 0)), (2.8f, OffRight))
-            .Move(portrait, (0.1f, OffRight / 2), (0.45f, default), (2.4f, new(-24, 0)), (2.8f, OffLeft));
-        return PlayedOnce(strip, clip);
+        var intro = screen.Canvas("Last boss intro", Order.Battle + 1).Owner.SetActive(false);
+        var picture = intro.Group("Skip");
+        var calls = picture.Add<LastBossAnimation>();
+        picture.Add<Button>().Clicked = calls.SkipAnim;
+        picture.Solid("Shade", Theme.Dim);
+
+        var words = Band(picture, Theme.Red).At(Anchor.Centre, 0, 40, Screen.Width, 220).Group("Words").At(70, 44, 680, 136);
+        words.Local("battle", "lastBoss", 34).Colored(Theme.Red).Outlined().OneLine().At(0, 0, 680, 46);
+        Name(words, boss, 70).At(0, 46, 680, 86);
+        var portrait = Portrait(picture, boss).At(Anchor.Right, 60, -84, 460, 460).Owner;
+        picture.Local("boss", "skipIntro", 22).Colored(Theme.Mist).At(Anchor.Bottom, 0, 30, 600, 32);
+
+        var fade = picture.Add<CanvasGroup>();
+        var enter = new Clip(2.2f)
+            .Fade(fade, (0, 0), (0.2f, 1))
+            .Move(words, (0, OffLeft), (0.35f, default), (2.2f, new(24, 0)))
+            .Move(portrait, (0.1f, OffRight), (0.45f, default), (2.2f, new(-20, 0)))
+            .Scale(portrait, (0.45f, 1), (0.55f, 1.1f), (0.75f, 1));
+        var leave = new Clip(0.25f).Fade(fade, (0, 1), (0.25f, 0)).AtEnd(calls.SetActiveParentFalse);
+        picture.Add<Animator>(animator => animator.IsRealTime = true)
+            .State("Enter", enter).State("Leave", leave).Then("Enter", "Leave").OnTrigger(LastBossAnimation.SkipKey, "Enter", "Leave");
+        return intro;
     }
 
     /// <summary>On a canvas of its own, over the board that fades in meanwhile.</summary>

@@ -56,6 +56,18 @@ public class LastBossTests
     }
 
     [Fact]
+    public void The_intro_holds_the_battle_until_it_is_skipped()
+    {
+        using var game = TestGame.AtPlanet(0).CallLastBoss().Play(0.3);
+        var entry = game.Director.CurrentBoss!.Owner.Position;
+
+        game.Play(0.5).Escape();
+        Assert.Equal((0, entry), (Time.Scale, game.Director.CurrentBoss.Owner.Position));
+        game.Tap("Skip").Play(0.4);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_overeater_rushes_to_the_end_of_its_lane_and_no_further()
     {
         using var game = TestGame.AtPlanet(0);

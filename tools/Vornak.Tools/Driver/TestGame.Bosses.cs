@@ -5,15 +5,17 @@ public sealed partial class TestGame
     /// <summary>More HP than any battle can take away.</summary>
     public const double Endless = 1e15;
 
-    /// <summary>Starts a battle at its last wave, with a tank and a boss that cannot kill each other.</summary>
-    public LastIngameBoss MeetLastBoss()
+    /// <summary>Starts a battle at its last wave, with a tank that cannot die.</summary>
+    public TestGame CallLastBoss()
     {
         StartBattle().Toughen();
-        var director = MonsterSpawnManager.Instance;
-        NewInGameUIManager.Instance.CurrentWave = director.CurrentStageIndex = director.MaxWave;
-        director.CurrentDestroyNumber = director.GoalDestroyNumberForBossShowUp;
-        return AwaitLastBoss();
+        NewInGameUIManager.Instance.CurrentWave = Director.CurrentStageIndex = Director.MaxWave;
+        Director.CurrentDestroyNumber = Director.GoalDestroyNumberForBossShowUp;
+        return this;
     }
+
+    /// <summary>Plays on from <see cref="CallLastBoss"/> past the intro, and makes the boss as lasting as the tank.</summary>
+    public LastIngameBoss MeetLastBoss() => CallLastBoss().AwaitLastBoss();
 
     /// <summary>Presses the lobby's ranking button and waits for the standings.</summary>
     public TestGame EnterRanking() => Tap("Ranking").AwaitRanking();
@@ -41,9 +43,8 @@ public sealed partial class TestGame
 
     LastIngameBoss AwaitLastBoss()
     {
-        var director = MonsterSpawnManager.Instance;
-        PlayUntil(() => director.CurrentBoss is not null, what: "the boss enters");
-        var boss = (LastIngameBoss)director.CurrentBoss!;
+        PlayUntil(() => Director.CurrentBoss is not null, what: "the boss enters");
+        var boss = (LastIngameBoss)Director.CurrentBoss!;
         boss.Max_Hp = Endless;
         Frames(2).PlayUntil(() => Time.Scale > 0, what: "the boss's intro ends");
         return boss;

@@ -18,6 +18,8 @@ sealed class BossShots : IShots
         LastBoss(4, "head-stare", () => Scene.Find<AnnouncedBeam>()?.IsBurning == true, then: 0.05);
         LastBoss(0, "rage", () => Scene.Find<LastIngameBoss>()!.BossState == EBossState.Mad, then: 1.3);
 
+        using (var game = TestGame.AtPlanet(3).CallLastBoss().Play(1)) camera.Take("intro");
+
         using var ranked = TestGame.AtPlanet(1);
         var keeper = ranked.EnterRanking().Challenge();
         keeper.checkTimeToChangeSoul = float.MaxValue;

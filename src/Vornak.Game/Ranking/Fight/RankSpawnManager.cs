@@ -39,6 +39,9 @@ public sealed class RankSpawnManager : DeadRoadSpawnManager
         StopWave();
     }
 
+    // The boss's intro and the battle's both stop time, so one must not end under the other.
+    public override void MakeBoss() => After(Wait.While(() => NewInGameUIManager.Instance.IsStartAnimObjOn), base.MakeBoss);
+
     public override void EndIngame()
     {
         StopSequences();
