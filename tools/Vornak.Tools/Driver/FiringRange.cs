@@ -8,8 +8,11 @@ public sealed class FiringRange : IDisposable
     const float CrowdRadius = 6.5f;
     const float WalkingSpeed = 1.1f;
 
+    // Each zombie comes from this much further round: evenly from all sides, and alike for every weapon.
+    const float GoldenAngle = 137.508f;
+
     readonly Dictionary<IngameEnemy, double> lastHp = [];
-    float owedZombies;
+    float owedZombies, bearing;
 
     public FiringRange(int tank = 0) => Game = TestGame.InLobby(prepare: record =>
     {
@@ -53,7 +56,7 @@ public sealed class FiringRange : IDisposable
         Game.PlayUntil(() => Tank.isOnGame && Time.Scale > 0);
         MonsterSpawnManager.Instance.StopWave();
         lastHp.Clear();
-        (Damage, owedZombies) = (0, 0);
+        (Damage, owedZombies, bearing) = (0, 0, 0);
         return this;
     }
 
@@ -76,7 +79,7 @@ public sealed class FiringRange : IDisposable
     /// <summary>Scatters walking zombies over the field, as if a crowd had been coming for a while.</summary>
     public FiringRange Surround(int count)
     {
-        for (var i = 0; i < count; i++) Approach(Chance.Range(1.2f, CrowdRadius));
+        for (var i = 0; i < count; i++) Approach(Maths.Lerp(1.2f, CrowdRadius, (float)i / count));
         return this;
     }
 
@@ -105,5 +108,6 @@ public sealed class FiringRange : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    void Approach(float distance) => Zombie(Tank.Owner.Position + Chance.Direction() * distance, WalkingSpeed);
+    void Approach(float distance) =>
+        Zombie(Tank.Owner.Position + Vectors.FromAngle(bearing += GoldenAngle) * distance, WalkingSpeed);
 }
