@@ -7,7 +7,8 @@ sealed class HashCommand : Command
 {
     public HashCommand() : base("hash", "Write the hash that the game checks its tables against. Run it after changing a table.")
     {
-        var content = new Option<string>("--content") { Description = "The content folder.", DefaultValueFactory = _ => "content" };
+        var content = new Option<string>("--content") { Description = "The content folder." };
+        content.DefaultValueFactory = _ => "content";
         Options.Add(content);
         SetAction(arguments => Run(arguments.GetValue(content)!));
     }

@@ -54,8 +54,8 @@ public static class LobbyButtons
         PlanetCard(planet.Face(), planetIndex);
         manager.planetBtn = Badge(planet.Owner, EMainBtnType.PLANET, showsCount: false, planet.Face());
 
-        var battle = column.Button("Battle", Theme.Amber, manager.OnClickBattleBtn).At(1020, 336, 240, 112).Titled(Tag, "battle", 52);
-        battle.Face().FindBelow<Label>()!.OneLine().Owner.Pulsing(1.04f, 1.6f);
+        var battle = column.Button("Battle", Theme.Amber, manager.OnClickBattleBtn).At(1020, 336, 240, 112);
+        battle.Titled(Tag, "battle", 52).Face().FindBelow<Label>()!.OneLine().Owner.Pulsing(1.04f, 1.6f);
         manager.battleBtn = Plain(battle, EMainBtnType.BATTLE);
 
         Plain(Tool("Auto", 1020, manager.OnClickAutoSetBtn), EMainBtnType.AUTOSET);

@@ -15,6 +15,7 @@ public static class Mounts
         (slot.index, slot.slotType, slot.sortingOrder) = (index, kind, sortingOrder);
         (slot.linkedItemRotationDir, slot.linkedRotaionAngleAmount) = (turnDir, arc);
         AddDropArea(slot, radius: kind == ItemType.SubGun ? 0.13f : 0.2f, guideScale: 0.9f);
+        slot.guideSr.Owner.LocalRotation = -angle;
 
         // Pressing here lifts the weapon.
         node.Add<CircleCollider>(grip => grip.Radius = kind == ItemType.SubGun ? 0.12f : 0.16f);
@@ -35,7 +36,8 @@ public static class Mounts
     /// <summary>What a scene needs in order to mount weapons.</summary>
     public static void Pools(NewObjectPoolManager pools)
     {
-        pools.equipableItemPool = pools.Owner.Child("Weapons").Add<EquipableItemPool>(pool => pool.poolingPrefab = WeaponTemplates.View);
+        pools.equipableItemPool = pools.Owner.Child("Weapons").Add<EquipableItemPool>(pool =>
+            pool.poolingPrefab = WeaponTemplates.View);
         pools.dragPool = pools.Owner.Child("DraggedItems").Add<DragItemPool>(pool => pool.poolingPrefab = DraggedItem);
         pools.Owner.Child("WeaponViews").Add<EquipableItemManager>();
     }

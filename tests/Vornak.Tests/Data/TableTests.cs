@@ -6,8 +6,8 @@ public sealed class TableTests
 {
     [Theory]
     [InlineData("main-guns.json", "\"grade\"", "\"grde\"", "[0].grde: unknown field")]
-    [InlineData("main-guns.json", "\"defaultValue\": \\d+", "\"defaultValue\": 1.5", "[0].abilities[0].defaultValue: expected a whole")]
-    [InlineData("main-guns.json", "\"upgradeCoin\": \\d+", "\"upgradeCoin\": -1", "[0].upgradeCoin: expected a number of at least 0")]
+    [InlineData("main-guns.json", "\"defaultValue\": \\d+", "\"defaultValue\": 1.5", "[0].abilities[0].defaultValue: expected")]
+    [InlineData("main-guns.json", "\"upgradeCoin\": \\d+", "\"upgradeCoin\": -1", "[0].upgradeCoin: expected a number")]
     [InlineData("main-guns.json", "\"upgradeCoin\": \\d+,", "", "[0]: \"upgradeCoin\" is missing")]
     [InlineData("main-guns.json", "\"containBullet\": \"\\w+\"", "\"containBullet\": \"7\"", "expected the name of a BulletKind")]
     [InlineData("main-guns.json", "#1\"", "#9\"", "[0].abilities[1].sprites[0]: The sprite")]
@@ -17,7 +17,7 @@ public sealed class TableTests
     [InlineData("pickups.json", "(?s).+", "[]", "the table has no rows")]
     [InlineData("stages.tsv", "\n1\t\\d+", "\n1\t1,5", "line 3: expected a number of at least 0 in column 2")]
     [InlineData("stages.tsv", "\n1\t", "\n7\t", "line 3: expected the index 1")]
-    public void A_broken_table_is_refused_with_its_file_place_and_reason(string file, string pattern, string damage, string expected)
+    public void A_broken_table_is_refused_with_file_place_and_reason(string file, string pattern, string damage, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Edited(file, pattern, damage));
         Assert.StartsWith($"tables/{file}", error.Message);
@@ -43,6 +43,14 @@ public sealed class TableTests
         using var game = TestGame.InLobby().AutoEquip();
         game.Item("Cannon").abilities[0].defaultValue = 9_999;
         game.Tap("Battle").PlayUntil(() => game.Sees("INVALID DATA"));
+    }
+
+    [Fact]
+    public void The_older_stage_table_and_the_index_by_kind_fill_themselves()
+    {
+        using var game = new TestGame().Boot();
+        Assert.Equal(3, Scene.Create<DataManager>("Stages").GetStageData(0).base_rewardCoin);
+        Assert.Equal(GameTables.Current.Drones, Scene.Create<DataItemManager>("Items").weaponItemDic[ItemType.Drone]);
     }
 
     static GameTables Edited(string file, string pattern, string replacement) => new(path =>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Vornak.Scenes;
@@ -13,7 +12,7 @@ public sealed class ContentLintTests
     {
         using var game = new TestGame().Boot();
         var editor = new DataEditor();
-        Assert.True(editor.CreateHash() == editor.ReadHashFile(), "A table has changed: run `dotnet run --project tools/Vornak.Tools hash`.");
+        Assert.True(editor.CreateHash() == editor.ReadHashFile(), "Run: dotnet run --project tools/Vornak.Tools hash");
     }
 
     [Fact]
@@ -54,7 +53,7 @@ public sealed class ContentLintTests
             .. tables.Pickups.Select(pickup => pickup.ItemInfo),
             .. tables.Trophies.Select(trophy => trophy.TitleStr),
             .. tables.Ladder.Select(rank => rank.rankName),
-            .. typeof(ConstValue).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(text => text.GetValue(null) as string),
+            .. typeof(ConstValue).GetProperties().Select(text => text.GetValue(null) as string),
         ];
 
         // A missing text is a fault, which the next frame throws.
@@ -67,12 +66,13 @@ public sealed class ContentLintTests
     {
         var art = Path.Combine(Content.Folder, "art");
         var folders = string.Join('|', Directory.GetDirectories(art).Select(Path.GetFileName));
-        var code = string.Concat(Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        var code = string.Concat(FilesBelow(SourceFolder(), "*.cs").Select(File.ReadAllText));
 
-        Assert.All(Regex.Matches(code, @"(?:Language\.Get|Language\.Format|\.Local|\.Titled)\(""(\w+)"", ""([^""]+)""[,)]"), use =>
+        Assert.All(Regex.Matches(code, @"\.(?:Get|Format|Local|Titled)\(""(\w+)"", ""([^""]+)""[,)]"), use =>
             Assert.True(Language.data.Find(Language.Fallback, use.Groups[1].Value, use.Groups[2].Value) is not null, use.Value));
-        Assert.All(Regex.Matches(code, $@"""((?:{folders})/[a-z0-9-]+(?:#[\w-]+)?)"""), use => Sprite.Frames(use.Groups[1].Value));
-        Assert.All(Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories), file => Sprite.Parse(file, File.ReadAllText(file)));
+        Assert.All(Regex.Matches(code, $@"""((?:{folders})/[a-z0-9-]+(?:#[\w-]+)?)"""), use =>
+            Sprite.Frames(use.Groups[1].Value));
+        Assert.All(FilesBelow(art, "*.svg"), file => Sprite.Parse(file, File.ReadAllText(file)));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class ContentLintTests
             scene.Value(root);
             var parts = root.FindAllBelow<Component>(includeInactive: true);
             var copies = parts.Select(TemplateOf).OfType<Func<Component>>().Select(template => template().Owner);
-            foreach (var text in copies.Append(root).SelectMany(node => node.FindAllBelow<LocalTextComponent>(includeInactive: true)))
+            foreach (var text in copies.Append(root).SelectMany(node => node.FindAllBelow<LocalTextComponent>(true)))
                 Language.Get(text.selectedTagKey!, text.selectedIdKey!);
             foreach (var audio in parts.OfType<AudioManager>())
                 Assert.Empty(audio.sfxClips.Concat(audio.bgmClips).Except(sounds));
@@ -97,5 +97,8 @@ public sealed class ContentLintTests
         static object? TemplateOf(Component pool) => pool.GetType().GetField(nameof(DragItemPool.poolingPrefab))?.GetValue(pool);
     }
 
-    static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath(Path.Combine(thisFile, "../../../../src"));
+    static string[] FilesBelow(string folder, string pattern) => Directory.GetFiles(folder, pattern, SearchOption.AllDirectories);
+
+    static string SourceFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(thisFile, "../../../../src"));
 }

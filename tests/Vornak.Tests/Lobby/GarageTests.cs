@@ -8,7 +8,9 @@ public sealed class GarageTests
 
     /// <summary>An empty first tank, with a second main gun, a second sub gun and a second body to choose from.</summary>
     static TestGame Garage() => TestGame.InLobby(prepare: record =>
-        record.mainGunDatas[1].currentObtainCount = record.subGunDatas[1].currentObtainCount = record.tankDatas[1].currentObtainCount = 1);
+    {
+        foreach (var rows in new[] { record.mainGunDatas, record.subGunDatas, record.tankDatas }) rows[1].currentObtainCount = 1;
+    });
 
     [Fact]
     public void A_weapon_dragged_onto_the_tank_is_there_after_a_restart_and_lets_the_battle_begin()

@@ -23,7 +23,8 @@ public sealed class ItemPopupTests
         Assert.Equal("weapons/cannon#1", TankManager.Instance.TankSlotList[0].item!.spriteRenderes[0].Sprite!.Name);
 
         var gun = game.Restart().Item("Cannon");
-        Assert.Equal((21, 1, 3, 1e6 - price), (gun.itemLevel, gun.CurrentPromotionLevel, gun.ObtainPromotionTicket, game.Record.Coin));
+        Assert.Equal((21, 1, 3), (gun.itemLevel, gun.CurrentPromotionLevel, gun.ObtainPromotionTicket));
+        Assert.Equal(1e6 - price, game.Record.Coin);
     }
 
     [Fact]

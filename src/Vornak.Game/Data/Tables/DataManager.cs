@@ -1,6 +1,6 @@
 namespace Vornak.Data;
 
-/// <summary>Reads the older stage table of whole numbers. The game plays with the <see cref="DataStage"/> tables instead.</summary>
+/// <summary>Reads the older stage table of whole numbers. The game plays with the <see cref="DataStage"/> tables.</summary>
 public class DataManager : SceneSingleton<DataManager>
 {
     public readonly List<StageData> stage_datas = [];

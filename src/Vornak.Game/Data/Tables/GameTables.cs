@@ -1,6 +1,6 @@
 namespace Vornak.Data;
 
-/// <summary>The tables of <c>content/tables</c>, read strictly: whatever is wrong in one is a <see cref="ContentException"/>.</summary>
+/// <summary>The tables of <c>content/tables</c>, read strictly: a fault in one is a <see cref="ContentException"/>.</summary>
 public sealed class GameTables
 {
     static readonly PerRun<GameTables> loaded = new(() => new GameTables(Content.ReadText));

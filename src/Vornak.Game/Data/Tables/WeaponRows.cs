@@ -8,7 +8,8 @@ static class WeaponRows
 
     public static DataTankAsItem Tank(TableRow row, int index)
     {
-        var tank = Read(row, new DataTankAsItem { itemIndex = index, itemType = ItemType.Tank, upgradeType = (int)UpgradeKind.Hp });
+        var tank = new DataTankAsItem { itemIndex = index, itemType = ItemType.Tank, upgradeType = (int)UpgradeKind.Hp };
+        Read(row, tank);
         tank.linkedSlotGroupIndex = index;
         tank.tireSprite = row.Required("tireSprite").Sprite();
         tank.skidMarkPositions = row.Required("skidMarkPositions").List(place => place.Vector());
@@ -37,7 +38,8 @@ static class WeaponRows
         if (upgradeCoin is { } price) item.SetNeedCoinForUpgrade(price.Amount(), item.itemMaxLevel);
 
         var previous = new Ability();
-        item.abilities = row.Required("abilities").List((value, level) => previous = value.Row(at => Ability(at, level, previous)));
+        item.abilities = row.Required("abilities").List((value, level) =>
+            previous = value.Row(at => Ability(at, level, previous)));
         row.Check(item.abilities.Length == ConstValue.PromotionMaxLevel + 1, "\"abilities\" needs one entry per promotion level");
         if (item.itemSprites.Length == 0) item.itemSprites = item.abilities[0].sprites;
         row.Check(kind == ItemType.Etc || item.abilities.All(ability => ability.sprites.Length > 0), "an ability has no sprites");

@@ -30,7 +30,8 @@ public sealed class DraggableItemBtn : Component
 
     public void UnEquipableMark() => unequipableMark?.SetActive(itemData.itemType == ItemType.Tank);
 
-    protected override void OnStart() => this.Listen(ConstValue.EventDragableItemDestoryedForSure, () => ScrollRect?.Enabled = true);
+    protected override void OnStart() =>
+        this.Listen(ConstValue.EventDragableItemDestoryedForSure, () => ScrollRect?.Enabled = true);
 
     void StartDrag()
     {

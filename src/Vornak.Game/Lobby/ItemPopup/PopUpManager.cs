@@ -101,7 +101,10 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
         rootRtrs.SetActive(page == PopupPage.Lobby);
         cover.SetActive(page != PopupPage.Lobby);
         foreach (var part in (SceneObject[])[backRectTrs, rootRtrs])
-            (part.AnchorMin, part.AnchorMax, part.Pivot) = (part.AnchorMin.WithX(x), part.AnchorMax.WithX(x), part.Pivot.WithX(x));
+        {
+            part.AnchorMin = part.AnchorMax = part.AnchorMin.WithX(x);
+            part.Pivot = part.Pivot.WithX(x);
+        }
         ShowOwnLevel(page);
     }
 
@@ -128,8 +131,8 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
             return;
         }
         AlertManager.Instance.CallbackAlert(
-            Language.Get(ConstValue.constValueKey, questionId), Language.Get(ConstValue.PopupTag, buttonId), () => confirmed(item),
-            ConstValue.CancelMsg, null, true, price, false, TicketKind);
+            Language.Get(ConstValue.constValueKey, questionId), Language.Get(ConstValue.PopupTag, buttonId),
+            () => confirmed(item), ConstValue.CancelMsg, null, true, price, false, TicketKind);
     }
 
     void Promote(DataWeaponItem item)

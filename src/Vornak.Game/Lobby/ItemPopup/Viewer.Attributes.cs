@@ -21,18 +21,21 @@ public sealed partial class Viewer
         else if ((UpgradeKind)item.upgradeType is UpgradeKind.Attack or >= UpgradeKind.Heal) ShowWeapon(item);
     }
 
+    static string Tenths(string form, float value) => string.Format(form, Digits(value, "F1"));
+
     void ShowWeapon(DataWeaponItem weapon)
     {
         var (kind, power, delay) = ((UpgradeKind)weapon.upgradeType, weapon.GetCurrentPower(), weapon.shootDelay);
-        var text = kind is UpgradeKind.CoinPlus or UpgradeKind.ReinforcePower ? $"{Digits(power)}%" : StringNumber.ToStringInt(power);
-        if (power > 0) ShowGrowth(kind, text, weapon, weapon.GetPowerByLevel);
-        if (delay > 0) ShowRow(1, UpgradeKind.ShootSpeed, string.Format(ConstValue.delayFormat, Digits(delay, "F1")), delay / FullDelayBar);
+        var isPercentage = kind is UpgradeKind.CoinPlus or UpgradeKind.ReinforcePower;
+        var powerText = isPercentage ? $"{Digits(power)}%" : StringNumber.ToStringInt(power);
+        if (power > 0) ShowGrowth(kind, powerText, weapon, weapon.GetPowerByLevel);
+        if (delay > 0) ShowRow(1, UpgradeKind.ShootSpeed, Tenths(ConstValue.delayFormat, delay), delay / FullDelayBar);
     }
 
     void ShowTank(DataTankAsItem tank)
     {
         ShowGrowth(UpgradeKind.Hp, StringNumber.ToStringInt(tank.GetTankHp()), tank, tank.GetTankHpByLevel);
-        ShowRow(1, UpgradeKind.Speed, string.Format(ConstValue.speedFormat, Digits(tank.tankSpeed, "F1")), tank.tankSpeed / FullSpeedBar);
+        ShowRow(1, UpgradeKind.Speed, Tenths(ConstValue.speedFormat, tank.tankSpeed), tank.tankSpeed / FullSpeedBar);
         if (tank.hiddenItems.Length == 0) return;
 
         var total = tank.hiddenItems.Sum(weapon => weapon.GetCurrentPower());

@@ -62,7 +62,8 @@ public sealed partial class Viewer : Component
         ShowTicketPrice(upgradeWithTicketPriceText, item.NeedTicketForUpgrade, item.CanUpgradeWithProTicket());
     }
 
-    static string Digits(double value, string format = ConstValue.Number0Form) => value.ToString(format, CultureInfo.InvariantCulture);
+    static string Digits(double value, string format = ConstValue.Number0Form) =>
+        value.ToString(format, CultureInfo.InvariantCulture);
 
     static string CapOf(DataWeaponItem item) => string.Format(ConstValue.maxlevelFormat, item.itemMaxLevel);
 

@@ -48,7 +48,8 @@ public sealed partial class OtherButtonManager
         if (HasLeftForBattle) return;
         Sfx.Play(Sfx.BattleStart);
         FadeInOutManager.Instance.FadeFromTo(
-            ConstValue.FadeMainCanvasIndex, ConstValue.FadeInGameCanvasIndex, () => CameraController.Instance.ZoomOut(BeginBattle), 0);
+            ConstValue.FadeMainCanvasIndex, ConstValue.FadeInGameCanvasIndex,
+            () => CameraController.Instance.ZoomOut(BeginBattle), 0);
         DataEditor.Instance.ValidCheck();
         NewInGameUIManager.Instance.SetActiveStartAnim(true);
     }

@@ -139,6 +139,6 @@ public sealed partial class OtherButtonManager : SceneSingleton<OtherButtonManag
     {
         var mountedBefore = TankManager.Instance.GetEquipedTankSlotCount();
         change();
-        if (TankManager.Instance.GetEquipedTankSlotCount() != mountedBefore) PlayerDataSaveManager.Instance.Save(false, true, null);
+        if (TankManager.Instance.GetEquipedTankSlotCount() != mountedBefore) TankSlot.SaveLoadout();
     }
 }

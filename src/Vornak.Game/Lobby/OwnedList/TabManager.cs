@@ -1,6 +1,6 @@
 namespace Vornak.Lobby;
 
-/// <summary>The row of tabs over the owned list. The chosen tab lies in front of the list's panel, the others behind it.</summary>
+/// <summary>The tabs over the owned list. The chosen one lies in front of the list's panel, the others behind it.</summary>
 public sealed class TabManager : SceneSingleton<TabManager>
 {
     public List<NewTabBtn> tabTransforms = [];

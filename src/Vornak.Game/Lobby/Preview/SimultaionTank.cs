@@ -1,6 +1,6 @@
 namespace Vornak.Lobby;
 
-/// <summary>The rig on which the item popup's weapon fires at dummies. It also holds the promotion level being previewed.</summary>
+/// <summary>The rig on which the item popup's weapon fires at dummies. It also holds the previewed promotion level.</summary>
 public sealed class SimultaionTank : SceneSingleton<SimultaionTank>
 {
     const float DroneAngle = 20;

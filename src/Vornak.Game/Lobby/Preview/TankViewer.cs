@@ -43,7 +43,8 @@ public sealed class TankViewer : Component
         foreach (var definition in tank.slotDatas)
         {
             if (definition.itemData is not { } weapon) continue;
-            if (group.GetTankSlotByIndex(definition.slotIndex) is not { } slot || slot.slotType != definition.slotType) yield break;
+            var slot = group.GetTankSlotByIndex(definition.slotIndex);
+            if (slot?.slotType != definition.slotType) yield break;
             slot.EquipItem(weapon, false);
         }
         ShowTankAttack();
