@@ -19,6 +19,6 @@ public sealed record LobbyPlaces(Canvas Canvas, Canvas Counters, SceneObject Men
             canvas,
             Scenes.Counters.Build(root),
             canvas.Owner.Column("Menu", 14, Anchor.TopLeft).At(20, 112, MenuButton.X, 370),
-            canvas.Owner.Row("Rewards", 10).At(318, 14, 500, RewardButton));
+            canvas.Owner.Row("Rewards", 10, Anchor.Left).At(318, 14, 500, RewardButton));
     }
 }

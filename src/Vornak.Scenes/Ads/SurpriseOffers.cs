@@ -24,13 +24,13 @@ public static class SurpriseOffers
 
     static RandomAdsReward Countdown()
     {
-        var node = new SceneObject("LobbyGift").At(246, 300, 170, 196);
+        var node = new SceneObject("LobbyGift").At(246, 116, 160, 196);
         var offer = node.Add<RandomAdsReward>();
         var face = node.Pressable(offer.OnClickWatchAds).Face();
         face.Surface("Back", "ui/card", Theme.Violet);
         Box(face).At(Anchor.Top, 0, 0, 116, 116);
-        offer.btnText = face.Text(size: 20).Outlined().At(Anchor.Bottom, 0, 34, 154, 52);
-        offer.secondText = face.Text(size: 18).Outlined().OneLine().Colored(Theme.Gold).At(Anchor.Bottom, 0, 10, 154, 24);
+        offer.btnText = face.Text(size: 20).Outlined().At(Anchor.Bottom, 0, 34, 146, 52);
+        offer.secondText = face.Text(size: 18).Outlined().OneLine().Colored(Theme.Gold).At(Anchor.Bottom, 0, 10, 146, 24);
 
         var countdown = new Clip(SurpriseOffer.SecondsOnOffer).At(0, offer.Init);
         for (var second = 1; second <= SurpriseOffer.SecondsOnOffer; second++) countdown.At(second, offer.SpendSecond);

@@ -27,7 +27,7 @@ static class CalendarPanel
             .At(Anchor.Bottom, 0, 16, 128, 62).Owner.Pulsing();
 
         day.image = ItemPicture.Build(leaf, 112).At(Anchor.Top, 0, 82, 112, 112);
-        day.detailText = leaf.Text(size: 22).Outlined().At(Anchor.Top, 0, 204, 132, 58);
+        day.detailText = leaf.Text(size: 19).Outlined().At(Anchor.Top, 0, 204, 138, 58);
         day.yetObj = leaf.Picture("icons/lock").At(Anchor.Bottom, 0, 24, 40, 40).Owner;
         day.alreadyGetObj = leaf.Patch("Taken", Theme.Ink.WithAlpha(0.6f)).Fill(2);
         day.alreadyGetObj.Picture("icons/check").At(Anchor.Bottom, 0, 14, 60, 60);

@@ -98,11 +98,33 @@ public class TimedRewardTests
     }
 
     [Fact]
+    public void An_unreadable_time_gives_a_toast_and_hides_what_cannot_be_shown()
+    {
+        var setup = new GameSetup { Platform = platform => platform with { Http = new TimeSpoiler(platform.Http) } };
+        using var game = TestGame.InLobby(setup: setup);
+
+        Assert.True(game.Tap("AdsDia").Play(0.3).Sees(ConstValue.TryAfterFewMinutes));
+        Assert.Equal((false, true), (game.Sees("FreeCoins"), game.CanTap("Battle")));
+    }
+
+    [Fact]
     public void A_best_planet_past_the_table_has_the_last_cap()
     {
         using var game = TestGame.InLobby();
         game.Play(0.5).Record.BestPlanetIndex = 9;
         game.Clock.Advance(TimeSpan.FromHours(6));
         Assert.True(game.Play(1.1).Sees("FreeCoins/1b"));
+    }
+
+    /// <summary>Spoils the times in the replies about rewards.</summary>
+    sealed class TimeSpoiler(HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var reply = await base.SendAsync(request, cancel);
+            if (request.RequestUri!.AbsolutePath.EndsWith("Reward"))
+                reply.Content = new StringContent((await reply.Content.ReadAsStringAsync(cancel)).Replace("2026-", "soon-"));
+            return reply;
+        }
     }
 }

@@ -24,7 +24,7 @@ sealed class EconomyShots : IShots
         Shoot("shop-weapons").Escape().Tap("ShopPanel/Treasure");
         Shoot("shop-goods").Tap("ShopPanel/Close").Tap("Lottery").Play(1);
         Shoot("lottery").Tap("BuyCard").Tap("Cover1").Tap("Cover6");
-        Shoot("lottery-card").Uncover().Play(0.3);
+        Shoot("lottery-card").Uncover().Play(1);
         Shoot("lottery-won").Tap("OK");
         Shoot("lottery-rebuy").Tap("No").Play(0.5).Escape().Tap("Slots");
         Shoot("slots").Tap("Spin").Play(2);
