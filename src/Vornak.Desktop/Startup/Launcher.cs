@@ -49,6 +49,8 @@ static class Launcher
         var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
         App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders }, SceneCatalogue.All, Random.Shared.Next());
         Settings.Current = options.Settings;
+        // Read now, so that a broken table stops the start before a window opens.
+        _ = Data.GameTables.Current;
         Scene.Load(SceneCatalogue.First);
 
         using var interrupt = QuitOn(PosixSignal.SIGINT);

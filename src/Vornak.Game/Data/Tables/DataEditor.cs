@@ -12,7 +12,7 @@ public class DataEditor : SceneSingleton<DataEditor>
     const string InvalidTitle = "INVALID DATA", InvalidMessage = "Memory modulation has been detacted.";
     const int CheckFailed = 11516838, Mismatch = 11516839, HashFailed = 11516840, ReadFailed = 11516841;
 
-    public GameTables tables = GameTables.Current;
+    public GameTables tables { get => field ??= GameTables.Current; init; }
 
     public IEnumerable<DataTankAsItem> dataTankAsItems => tables.Tanks;
     public IEnumerable<DataWeaponItem> dataDrones => tables.Drones;
