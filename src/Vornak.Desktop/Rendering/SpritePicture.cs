@@ -9,13 +9,13 @@ internal sealed class SpritePicture(Sprite sprite) : Picture
 {
     const float SmallestSide = 12, LargeSide = 1024, LargestSide = 4000;
 
-    readonly Lazy<SKSvg> document = new(() => Parse(sprite));
+    readonly Lazy<SKPicture?> drawing = new(() => Parse(sprite));
     readonly float side = MathF.Max(sprite.Size.X, sprite.Size.Y);
 
     // A sprite from a downloaded bundle must not make the game read files or addresses.
     static SpritePicture() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
 
-    public SKPicture? Drawing => document.Value.Picture;
+    public SKPicture? Drawing => drawing.Value;
 
     public Picture Silhouette => field ??= new WhiteShape(this);
 
@@ -29,15 +29,19 @@ internal sealed class SpritePicture(Sprite sprite) : Picture
 
     protected override void Draw(SKCanvas canvas)
     {
-        if (Drawing is { } drawing) canvas.DrawPicture(drawing);
+        if (Drawing is not null) canvas.DrawPicture(Drawing);
     }
 
-    static SKSvg Parse(Sprite sprite)
+    // Only the drawing commands are kept: the documents of all sprites together would take some hundred megabytes.
+    static SKPicture? Parse(Sprite sprite)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try { svg.FromSvg(sprite.ToSvg()); }
         catch (Exception error) { Log.Fault($"The sprite '{sprite.Name}' cannot be drawn: {error.Message}"); }
-        return svg;
+        if (svg.Picture is not { } picture) return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     sealed class WhiteShape(SpritePicture of) : Picture
