@@ -22,7 +22,9 @@ internal sealed class SpritePicture(Sprite sprite) : Picture
     public override float ScaleFor(float zoom, float density)
     {
         zoom = MathF.Max(zoom, SmallestSide / side);
-        return MathF.Min(density * StepUp(zoom, stepsPerOctave: side * zoom > LargeSide ? 1 : 4), LargestSide / side);
+        // Most of a sprite blown up beyond the screen is out of sight, as the ground is from the lobby.
+        zoom = MathF.Min(StepUp(zoom, stepsPerOctave: side * zoom > LargeSide ? 1 : 4), MathF.Max(Screen.Width / side, 1));
+        return MathF.Min(density * zoom, LargestSide / side);
     }
 
     protected override SKRect BoundsAt(float scale) => SKRect.Create(sprite.Size.X, sprite.Size.Y);

@@ -6,13 +6,27 @@ namespace Vornak.Desktop.Sound;
 /// <summary>Plays sound sources on the sound device. Without one, the game plays on in silence.</summary>
 internal sealed class Speakers : IAudio, IDisposable
 {
-    readonly Dictionary<string, Task<Clip>> clips;
+    const double LongSeconds = 10;
+
+    readonly Dictionary<string, Task<Clip>> clips = [];
     readonly Dictionary<string, SoundEffect> effects = [];
     readonly List<Channel> channels = [];
     readonly Headroom headroom = new();
     bool hasNoDevice, isPaused;
 
-    public Speakers(SoundBook book) => clips = book.Names.ToDictionary(name => name, name => Task.Run(() => book.Render(name)));
+    // A piece of music takes some fifty megabytes while it is rendered: one at a time, and each given back at once.
+    public Speakers(SoundBook book)
+    {
+        var previous = Task.CompletedTask;
+        foreach (var name in book.Names)
+        {
+            clips[name] = previous.ContinueWith(_ => book.Render(name));
+            previous = clips[name].ContinueWith(rendering =>
+            {
+                if (rendering.Result.Seconds > LongSeconds) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+            });
+        }
+    }
 
     public void Play(SoundSource source)
     {
