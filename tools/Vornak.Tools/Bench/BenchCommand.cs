@@ -17,8 +17,9 @@ sealed class BenchCommand : Command
 
     void Run()
     {
-        Note("first_frame_ms", LaunchBench.FirstFrameMs());
-        MeasureBattle();
+        var launch = LaunchBench.Run();
+        Note("first_frame_ms", launch?.FirstFrameMs);
+        MeasureBattle(launch?.PeakBytes ?? 0);
         var worst = WorstLoadout.Measure(Minute);
         Note("worst_loadout_tick_ms_p99", worst.TickMsP99);
         Note("worst_loadout_bullets_early", worst.EarlyPeakBullets);
@@ -27,7 +28,7 @@ sealed class BenchCommand : Command
         Console.WriteLine(figures);
     }
 
-    void MeasureBattle()
+    void MeasureBattle(long peakBytesOfLaunch)
     {
         using var photographer = new Photographer(new SystemFonts(() => User.language), Screen.Width, Screen.Height);
         using var game = TestGame.InLobby();
@@ -41,7 +42,7 @@ sealed class BenchCommand : Command
         Note("alloc_bytes_per_tick", ticks.BytesPerTick);
         Note("gen2_collections", ticks.FullCollections);
         Note("draw_vs_bare_ratio", new DrawBench(photographer).RatioToBareBatch());
-        Note("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024);
+        Note("peak_rss_mb", Math.Max(Process.GetCurrentProcess().PeakWorkingSet64, peakBytesOfLaunch) / 1024.0 / 1024);
         Note("scale_4x_ratio", Measure(new Crowd(4 * Enemies, 4 * Bullets), Minute / 4).Ms(percentile: 50) / ticks.Ms(percentile: 50));
     }
 

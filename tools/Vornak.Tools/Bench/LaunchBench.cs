@@ -2,26 +2,29 @@ using System.Diagnostics;
 
 namespace Vornak.Tools.Bench;
 
-/// <summary>Starts the real game in its window, on an empty data folder.</summary>
-static class LaunchBench
+/// <summary>A start of the real game in its window, on an empty data folder.</summary>
+/// <param name="PeakBytes">The most memory it took on its way to the lobby.</param>
+sealed record LaunchBench(double FirstFrameMs, long PeakBytes)
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), WayToTheLobby = TimeSpan.FromSeconds(10);
 
-    /// <returns>The time until it logs its first frame, or none where no window can open.</returns>
-    public static double? FirstFrameMs()
+    /// <returns>None where no window can open.</returns>
+    public static LaunchBench? Run()
     {
         var folder = Directory.CreateTempSubdirectory("vornak-bench-");
         var program = Path.Combine(AppContext.BaseDirectory, "Vornak.Desktop");
+        var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardOutput = true };
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(start)!;
         try
         {
-            for (; !game.HasExited && watch.Elapsed < Patience; Thread.Sleep(5))
+            while (!HasDrawn(Path.Combine(folder.FullName, "game-log.jsonl")))
             {
-                if (HasDrawn(Path.Combine(folder.FullName, "game-log.jsonl"))) return watch.Elapsed.TotalMilliseconds;
+                if (game.WaitForExit(5) || watch.Elapsed > Patience) return null;
             }
 
-            return null;
+            var firstFrameMs = watch.Elapsed.TotalMilliseconds;
+            return game.WaitForExit(WayToTheLobby) ? null : new LaunchBench(firstFrameMs, game.PeakWorkingSet64);
         }
         finally
         {
