@@ -21,7 +21,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var (page, place) = FindRoom(bitmap.Width, bitmap.Height);
         page.Texture.SetData(0, place, bitmap.Pixels, 0, bitmap.Pixels.Length);
         var size = new Vector2(page.Texture.Width, page.Texture.Height);
-        var uv = new Area(new Vector2(place.Left + 1, place.Bottom - 1) / size, new Vector2(place.Right - 1, place.Top + 1) / size);
+        var uv = new Area(
+            new Vector2(place.Left + 1, place.Bottom - 1) / size, new Vector2(place.Right - 1, place.Top + 1) / size);
         return new Raster(page, bitmap.Scale, bitmap.Covers, uv, bitmap.IsOpaque);
     }
 

@@ -49,7 +49,8 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
     public void Paint(in Quad quad)
     {
         if (!float.IsFinite(quad.Magnification)) return;
-        var picture = quad.Sprite is null ? white : quad.IsSilhouette ? PictureOf(quad.Sprite).Silhouette : PictureOf(quad.Sprite);
+        var picture = quad.Sprite is null ? white
+            : quad.IsSilhouette ? PictureOf(quad.Sprite).Silhouette : PictureOf(quad.Sprite);
         var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
         // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
         if (raster.IsOpaque && CoversTheScreen(quad)) batch.Clear();

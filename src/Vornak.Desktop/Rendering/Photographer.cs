@@ -37,7 +37,8 @@ public sealed class Photographer : IDisposable
         Draw();
         var pixels = new byte[film.Width * film.Height * 4];
         film.GetData(pixels);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vornak.Desktop.Rendering;
 
-/// <summary>The game's typeface, made up from the system's fonts: the display face, and a match for whatever that lacks.</summary>
+/// <summary>The game's typeface, from the system's fonts: the display face, and a match for whatever that lacks.</summary>
 /// <param name="language">The player's language, which decides the shapes of Chinese characters.</param>
 public sealed class SystemFonts(Func<string> language) : IFontMetrics
 {
@@ -59,7 +59,8 @@ public sealed class SystemFonts(Func<string> language) : IFontMetrics
         return known[^1];
     }
 
-    static SKFont FontOf(SKTypeface face) => new(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    static SKFont FontOf(SKTypeface face) =>
+        new(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     sealed record Letter(SKPath Shape, float Advance)
     {

@@ -3,7 +3,8 @@ using Vornak.Desktop.Storage;
 namespace Vornak.Desktop.Services;
 
 /// <summary>Achievements and leaderboards kept in a file. Signing in always succeeds.</summary>
-public sealed class LocalGameServices(string playerId, JsonFile<LocalGameServices.Records> file, TimeProvider clock) : IGameServices
+public sealed class LocalGameServices(string playerId, JsonFile<LocalGameServices.Records> file, TimeProvider clock)
+    : IGameServices
 {
     const int Places = 10;
 
@@ -28,14 +29,15 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
         file.Save(records);
     }
 
-    public IReadOnlyList<LeaderboardEntry> Scores(string leaderboardId) => records.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
+    public IReadOnlyList<LeaderboardEntry> Scores(string leaderboardId) =>
+        records.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
 
     public void ReportScore(string leaderboardId, long score)
     {
         var scores = Scores(leaderboardId);
         if (score <= 0 || scores.Any(entry => entry.Score == score)) return;
-        records.Leaderboards[leaderboardId] =
-            [.. scores.Append(new LeaderboardEntry(score, clock.GetUtcNow())).OrderByDescending(entry => entry.Score).Take(Places)];
+        var newcomer = new LeaderboardEntry(score, clock.GetUtcNow());
+        records.Leaderboards[leaderboardId] = [.. scores.Append(newcomer).OrderByDescending(entry => entry.Score).Take(Places)];
         file.Save(records);
     }
 

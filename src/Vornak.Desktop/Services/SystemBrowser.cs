@@ -14,7 +14,8 @@ public sealed class SystemBrowser : IBrowser
     public static ProcessStartInfo? CommandFor(string address)
     {
         if (!IsWebAddress(address, out var uri)) return null;
-        if (OperatingSystem.IsWindows()) return new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", uri.AbsoluteUri]);
+        if (OperatingSystem.IsWindows())
+            return new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", uri.AbsoluteUri]);
         return new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
     }
 

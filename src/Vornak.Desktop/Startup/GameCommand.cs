@@ -48,7 +48,8 @@ public sealed class GameCommand : RootCommand
             // The binder appends to a default list where it should replace it.
             settings.AchievementIds = settings.AchievementIds[^new Settings().AchievementIds.Length..];
             settings.ServerAddress = Checked(settings.ServerAddress);
-            return new LaunchOptions(configuration[DataDir] is { Length: > 0 } dir ? dir : DataFolder.PerUser, settings, configuration);
+            return new LaunchOptions(
+                configuration[DataDir] is { Length: > 0 } dir ? dir : DataFolder.PerUser, settings, configuration);
         }
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
         {

@@ -47,7 +47,8 @@ static class Launcher
         var fonts = new SystemFonts(() => Halcyne.User.language);
         var reminders = new Reminders(TimeProvider.System);
         var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
-        App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders }, SceneCatalogue.All, Random.Shared.Next());
+        App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
+            SceneCatalogue.All, Random.Shared.Next());
         Settings.Current = options.Settings;
         // Read now, so that a broken table stops the start before a window opens.
         _ = Data.GameTables.Current;
@@ -80,7 +81,8 @@ static class Launcher
     /// <summary>Ends the run as the quit button does, so that a save on its way still arrives.</summary>
     static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !App.IsQuitting;
+        // A second Ctrl+C ends a game that hangs.
+        context.Cancel = signal == PosixSignal.SIGTERM || !App.IsQuitting;
         App.Quit();
     });
 }

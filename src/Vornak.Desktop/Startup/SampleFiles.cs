@@ -2,10 +2,10 @@ using System.IO.Compression;
 
 namespace Vornak.Desktop;
 
-/// <summary>The table and the bundles in content/developer, which the developer tools download from the built-in server.</summary>
+/// <summary>The table and bundles in content/developer, which the developer tools download from the built-in server.</summary>
 public static class SampleFiles
 {
-    /// <summary>Puts them where the server serves files from. A file that is there already is the developer's own, and stays.</summary>
+    /// <summary>Puts them where the server looks. A file that is there already may be the developer's own, and stays.</summary>
     public static void Publish(string filesDir)
     {
         var samples = Path.Combine(Content.Folder, "developer");

@@ -9,7 +9,8 @@ public sealed class Journal(string path, long maxBytes = 256 * 1024)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes) file.MoveTo(path + ".old", overwrite: true);
+            if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+                file.MoveTo(path + ".old", overwrite: true);
             File.AppendAllText(path, JsonSerializer.Serialize(record) + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -50,7 +50,8 @@ public sealed class JsonFile<T>(string path, Action<LogLevel, string> log) where
         if (!File.Exists(file)) return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), Format) ?? throw new JsonException("It holds no record.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), Format)
+                ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException error)
         {

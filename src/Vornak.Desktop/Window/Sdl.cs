@@ -24,7 +24,8 @@ internal static class Sdl
     public static bool StartVideo()
     {
         // Left to search by itself, SDL prints the complaints of every driver that it tries.
-        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY")) SetHint("SDL_VIDEODRIVER", "offscreen");
+        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
+            SetHint("SDL_VIDEODRIVER", "offscreen");
         return InitSubSystem(Video) == 0
                && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
 

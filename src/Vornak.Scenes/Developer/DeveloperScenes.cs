@@ -60,14 +60,16 @@ public static class DeveloperScenes
         shelf.Add<PrefabFromBundle>(copies => (copies.isActiveInAwake, copies.prefabNames) = (true, ["home", "tomb"]));
         body.Add<BundleReport>(report =>
         {
-            report.contents = body.Patch("Contents", Theme.Night).At(Anchor.Top, 0, 0, 960, 136).Text().Verbatim().Left().Fill(16);
+            report.contents = body.Patch("Contents", Theme.Night).At(Anchor.Top, 0, 0, 960, 136)
+                .Text().Verbatim().Left().Fill(16);
             report.picture = shelf.Picture().Sized(160, 160);
             report.greeting = body.Text(size: 28).Verbatim().Colored(Theme.Gold).At(Anchor.Top, 0, 330, 900, 44);
         });
     }
 
     static SceneObject Globe(int planet) =>
-        new SceneObject("Globe").Sized(160, 160).Add<Image>(image => image.Sprite = Sprite.Named($"planets/globe#{planet}")).Owner;
+        new SceneObject("Globe").Sized(160, 160)
+            .Add<Image>(image => image.Sprite = Sprite.Named($"planets/globe#{planet}")).Owner;
 
     static SceneObject Backdrop(SceneObject root)
     {

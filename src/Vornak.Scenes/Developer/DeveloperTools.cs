@@ -2,7 +2,7 @@ using Vornak.Developer;
 
 namespace Vornak.Scenes;
 
-/// <summary>What --developer adds to a planet: the spawn panel in battle, and the way to the sample scenes in the lobby.</summary>
+/// <summary>What --developer adds to a planet: the spawn panel in battle, the sample scenes in the lobby.</summary>
 public static class DeveloperTools
 {
     public static void Build(SceneObject root, SceneObject lobby)
@@ -15,7 +15,8 @@ public static class DeveloperTools
         var column = lobby.Column("DeveloperTools", 8).At(250, 120, 150, 104);
         Entry("KitDemo", "demo", () => DeveloperScenes.Demo);
         // The bundles are downloaded once a run.
-        Entry("BundleBoot", "bundles", () => AssetBundleManager.Current is null ? DeveloperScenes.BundleBoot : AssetBundleManager.PlayScene);
+        Entry("BundleBoot", "bundles",
+            () => AssetBundleManager.Current is null ? DeveloperScenes.BundleBoot : AssetBundleManager.PlayScene);
 
         void Entry(string name, string id, Func<string> scene) =>
             column.Button(name, Theme.Magenta, () => Scene.Load(scene())).Sized(150, 48).Titled("developer", id, 18);

@@ -49,7 +49,8 @@ public static class SpawnPanel
         return row.Add<CustomZombieBtn>(kind =>
         {
             kind.selectedMark = row.Patch("Selected", Theme.Amber).Fill(-2);
-            kind.enemyImg = row.Button("Choose", Theme.Slate, kind.OnClickBtn).At(Anchor.Left, 2, 0, 70, 54).Face().Picture().Fill(3);
+            kind.enemyImg = row.Button("Choose", Theme.Slate, kind.OnClickBtn).At(Anchor.Left, 2, 0, 70, 54)
+                .Face().Picture().Fill(3);
             kind.hpText = row.InputField("Hp").At(Anchor.Left, 76, 0, 156, 52);
             kind.powerText = row.InputField("Power").At(Anchor.Left, 236, 0, 118, 52);
             kind.speedText = row.InputField("Speed").At(Anchor.Left, 358, 0, 96, 52);

@@ -25,16 +25,19 @@ public static class PlanetPanel
 
         var caption = panel.Body.Group("Caption").At(Anchor.Bottom, 0, 0, 1160, 118);
         planets.planetTitleText = caption.Text(size: 44).Named("PlanetName").Outlined().OneLine().At(Anchor.Top, 0, 0, 520, 54);
-        planets.planetStateBottomText = caption.Text(size: 26).Named("PlanetState").Colored(Theme.Gold).At(Anchor.Top, 0, 54, 520, 34);
+        planets.planetStateBottomText = caption.Text(size: 26).Named("PlanetState").Colored(Theme.Gold)
+            .At(Anchor.Top, 0, 54, 520, 34);
         caption.Local("planetPanel", "hint", 18).Colored(Theme.Mist).At(Anchor.Bottom, 0, 0, 520, 26);
-        planets.planetStateTopText = panel.Body.Local("planetPanel", "current", 22).Outlined().Colored(Theme.Cyan).At(Anchor.Top, 0, 34, 280, 30);
+        planets.planetStateTopText = panel.Body.Local("planetPanel", "current", 22).Outlined().Colored(Theme.Cyan)
+            .At(Anchor.Top, 0, 34, 280, 30);
 
         Arrow("PreviousPlanet", -1);
         Arrow("NextPlanet", 1).Face().Children[^1].LocalRotation = 180;
         return planets;
 
         Button Arrow(string name, int step) => caption
-            .IconButton(name, "icons/back", Theme.Blue, () => carousel.Go(Math.Clamp(carousel.CurrentIndex + step, 0, Planets.Depot)))
+            .IconButton(name, "icons/back", Theme.Blue,
+                () => carousel.Go(Math.Clamp(carousel.CurrentIndex + step, 0, Planets.Depot)))
             .At(Anchor.Centre, step * 330, 0, 96, 76);
     }
 

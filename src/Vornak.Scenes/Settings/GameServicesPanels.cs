@@ -59,6 +59,7 @@ public static class GameServicesPanels
         var row = list.Patch($"Place{place + 1}", place % 2 == 0 ? Theme.Indigo : Theme.Night).Sized(700, 41);
         row.Pill("Medal", place < Podium.Length ? Podium[place] : Theme.Slate).At(Anchor.Left, 12, 0, 48, 32)
             .Text($"{place + 1}", 20).Outlined();
-        return new ScoreRow(row, row.Text(size: 26).Left().Fill(80, 0, 220, 0), row.Text(size: 20).Right().Colored(Theme.Mist).Fill(480, 0, 18, 0));
+        return new ScoreRow(row,
+            row.Text(size: 26).Left().Fill(80, 0, 220, 0), row.Text(size: 20).Right().Colored(Theme.Mist).Fill(480, 0, 18, 0));
     }
 }

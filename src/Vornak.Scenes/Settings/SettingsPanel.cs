@@ -68,7 +68,8 @@ public static class SettingsPanel
         face.Local("settings", id).Left().OneLine().Fill(70, 4, 104, 4);
         return (row, Knob("on"), Knob("off").SetActive(false));
 
-        SceneObject Knob(string state) => face.Picture($"settings/switch#{state}").Named(state).At(Anchor.Right, 12, 0, 84, 44).Owner;
+        SceneObject Knob(string state) =>
+            face.Picture($"settings/switch#{state}").Named(state).At(Anchor.Right, 12, 0, 84, 44).Owner;
     }
 
     static void Actions(SceneObject column, SettingManager settings, Canvas notes)
@@ -88,7 +89,8 @@ public static class SettingsPanel
     {
         var account = footer.Patch("Account", Theme.Night).At(Anchor.Left, 0, 0, ColumnWidth, 48);
         account.Local("settings", "account", 20).Left().Colored(Theme.Mist).Fill(16, 0, 200, 0);
-        settings.localUserIdView = account.Add<LocalUserIdView>(view => view.viewText = account.Text().Right().Fill(250, 0, 16, 0));
+        settings.localUserIdView =
+            account.Add<LocalUserIdView>(view => view.viewText = account.Text().Right().Fill(250, 0, 16, 0));
 
         var links = footer.Row("Links", 8, Anchor.Right).At(Anchor.Right, 0, 0, ColumnWidth, 48);
         Link("Terms", "terms", Settings.Current.TermsPage, settings.OnClickCompanyPolicy);
@@ -109,7 +111,8 @@ public static class SettingsPanel
         foreach (var (language, ownName) in OwnNames)
         {
             var isInUse = language.ToString() == User.language;
-            var button = list.Button(language.ToString(), isInUse ? Theme.Amber : Theme.Slate, () => User.SetLanguage(language, null));
+            var button = list.Button(language.ToString(), isInUse ? Theme.Amber : Theme.Slate,
+                () => User.SetLanguage(language, null));
             var face = button.Sized(620, 76).Face();
             face.Text(ownName, 30).Left().Outlined().Fill(76, 4, 300, 2);
             face.Text(language.ToString().Replace("Chinese", "Chinese, "), 22).Right().Outlined().Fill(300, 4, 28, 2);

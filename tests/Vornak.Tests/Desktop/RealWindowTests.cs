@@ -30,7 +30,8 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Contains("already running", RefusalOf(StartGame()));
         Repeat(() => Click(accept), until: () => File.ReadAllText(folder["preferences.json"]).Contains("GDPR_CHECK"));
-        Repeat(() => Click(start, "key", "Escape", "sleep", "1", "mousemove", Pixel(quit).X, Pixel(quit).Y, "click", "1"), () => game.HasExited);
+        Repeat(() => Click(start, "key", "Escape", "sleep", "1", "mousemove", Pixel(quit).X, Pixel(quit).Y, "click", "1"),
+            () => game.HasExited);
 
         var complaints = game.StandardError.ReadToEnd();
         Assert.True(game.ExitCode == 0 && !complaints.Contains("Fault"), complaints);
@@ -87,11 +88,13 @@ public sealed class RealWindowTests : IDisposable
         return ($"{(int)pixel.X}", $"{(int)pixel.Y}");
     }
 
-    void Click(Vector2 point, params string[] then) => Xdotool(["mousemove", Pixel(point).X, Pixel(point).Y, "click", "1", .. then]);
+    void Click(Vector2 point, params string[] then) =>
+        Xdotool(["mousemove", Pixel(point).X, Pixel(point).Y, "click", "1", .. then]);
 
     string Xdotool(params string[] arguments) => Start("xdotool", arguments).StandardOutput.ReadToEnd().Trim();
 
-    Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Vornak.Desktop.dll"), "--data-dir", folder.Root);
+    Process StartGame() =>
+        Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Vornak.Desktop.dll"), "--data-dir", folder.Root);
 
     Process Start(string program, params string[] arguments)
     {

@@ -24,7 +24,8 @@ public sealed class WindowRuleTests
     public void The_game_keeps_its_pace_at_any_frame_rate_down_to_fifteen(int framesPerSecond, int stepsInTenSeconds)
     {
         var timer = new StepTimer();
-        var steps = Enumerable.Range(0, framesPerSecond * 10).Sum(_ => timer.StepsAfter(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
+        var steps = Enumerable.Range(0, framesPerSecond * 10)
+            .Sum(_ => timer.StepsAfter(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
         Assert.Equal(stepsInTenSeconds, steps);
     }
 

@@ -6,7 +6,9 @@ public class BackKeyTests
     public void Escape_closes_any_panel_and_then_offers_to_quit()
     {
         using var game = TestGame.InLobby(planet: 1).Minimise(TimeSpan.FromHours(1)).Play(3).EnterLobby();
-        foreach (var opener in new[] { "Shop", "Lottery", "Slots", "Planet", "Settings", "Rank", "Daily", "FreeCoins", "Mail", "AdsDia", "Share" })
+        string[] openers =
+            ["Shop", "Lottery", "Slots", "Planet", "Settings", "Rank", "Daily", "FreeCoins", "Mail", "AdsDia", "Share"];
+        foreach (var opener in openers)
         {
             game.Tap($"Lobby/{opener}").Play(1);
             Assert.False(game.CanTap("Lobby/Battle"), $"{opener} did not open");

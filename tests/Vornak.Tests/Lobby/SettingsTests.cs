@@ -30,7 +30,8 @@ public class SettingsTests
     public void Choosing_a_language_restarts_into_it_with_nothing_lost()
     {
         using var game = TestGame.InLobby(coins: 1_234_567);
-        game.Tap("Settings").Tap("Language").Tap("Korean").PlayUntil(() => Scene.Name == "HalcyneLogo").EnterLobby().Tap("Settings");
+        game.Tap("Settings").Tap("Language").Tap("Korean").PlayUntil(() => Scene.Name == "HalcyneLogo")
+            .EnterLobby().Tap("Settings");
         Assert.True(game.Sees("설정") && game.Sees($"{Init.LocalUserId}"));
         Assert.Equal(1_234_567, game.Record.Coin);
     }
@@ -38,7 +39,8 @@ public class SettingsTests
     [Fact]
     public void A_page_has_a_button_only_when_its_address_is_set()
     {
-        using var game = TestGame.InLobby(setup: new GameSetup { Settings = settings => settings.TermsPage = "https://example.org/terms" });
+        using var game = TestGame.InLobby(
+            setup: new GameSetup { Settings = settings => settings.TermsPage = "https://example.org/terms" });
         game.Tap("Settings").Tap("Links/Terms");
         Assert.Equal(["https://example.org/terms"], game.Outside.OpenedPages);
         Assert.False(game.Sees("Links/Privacy"));

@@ -37,7 +37,8 @@ sealed class ShotsCommand : Command
         foreach (var shots in Program.OneOfEach<IShots>())
         {
             var feature = shots.GetType().Name.Replace("Shots", "").ToLowerInvariant();
-            if (!feature.StartsWith(prefix, StringComparison.Ordinal) && !prefix.StartsWith(feature, StringComparison.Ordinal)) continue;
+            if (!feature.StartsWith(prefix, StringComparison.Ordinal) && !prefix.StartsWith(feature, StringComparison.Ordinal))
+                continue;
             try
             {
                 shots.Take(new ShotCamera(photographer, directory, feature, prefix));

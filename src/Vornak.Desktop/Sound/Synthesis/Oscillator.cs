@@ -32,7 +32,8 @@ internal static class Oscillator
 
             double level = Envelope(voice, time, length);
             double bend = voice.ModDepth == 0 ? 0 : voice.ModDepth * level * Math.Sin(Math.Tau * phase * voice.ModRatio);
-            double value = voice.Wave == Wave.Noise ? noise.NextDouble() * 2 - 1 : Shape(voice.Wave, phase + bend / Math.Tau, step);
+            double value = voice.Wave == Wave.Noise ? noise.NextDouble() * 2 - 1
+                : Shape(voice.Wave, phase + bend / Math.Tau, step);
             if (voice.LowPass is not null) value = lowPass.Run(value).Low;
             if (voice.HighPass is not null) value = highPass.Run(value).High;
             samples[i] = (float)(value * level * voice.Gain);

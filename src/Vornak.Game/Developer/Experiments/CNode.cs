@@ -40,7 +40,8 @@ public sealed class CNode : IComparer<CNode>
     public void RemoveNode(int key) => distancePairs.Remove(key);
 
     public string ShowData() => string.Concat(
-        Enumerable.Range(0, distancePairs.Count).Select(key => FormattableString.Invariant($"{key} : {GetDistanceByNode(key)}\t"))) + "\n";
+        Enumerable.Range(0, distancePairs.Count)
+            .Select(key => FormattableString.Invariant($"{key} : {GetDistanceByNode(key)}\t"))) + "\n";
 
     public int Compare(CNode? x, CNode? y) => Nullable.Compare(x?.ValueH, y?.ValueH);
 }

@@ -1,6 +1,6 @@
 namespace Vornak.Lobby;
 
-/// <summary>Answers the back key: closes the topmost open thing, else pauses or resumes the battle, else offers to quit.</summary>
+/// <summary>The back key closes the topmost open thing, else pauses or resumes the battle, else offers to quit.</summary>
 public sealed class BackBtnManager : SceneSingleton<BackBtnManager>
 {
     CanvasFadeInOut[] canvasFadeInOuts = [];

@@ -35,7 +35,7 @@ public sealed class DynamoDBHelper : SceneSingleton<DynamoDBHelper>
         After(Wait.For(reading), () => callback(Succeeded(reading) ? reading.Result : null));
     }
 
-    /// <summary>Stores a record under the value of its key attribute, which for this device's record is the device's id.</summary>
+    /// <summary>Stores a record under the value of its key attribute, which should be the device's id.</summary>
     public void UpdateAsync<T>(T data, Action? callback) where T : class
     {
         if (!IsCanOperation()) return;
@@ -46,7 +46,8 @@ public sealed class DynamoDBHelper : SceneSingleton<DynamoDBHelper>
         });
     }
 
-    static async Task<T?> Read<T>() where T : class => Json.Read<T>(await Service.Get(tableName, Device.Id).ConfigureAwait(false));
+    static async Task<T?> Read<T>() where T : class =>
+        Json.Read<T>(await Service.Get(tableName, Device.Id).ConfigureAwait(false));
 
     static async Task Write(object data)
     {

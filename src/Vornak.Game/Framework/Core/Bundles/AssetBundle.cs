@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vornak.Framework;
 
-/// <summary>A zip of texts, sprites and names of templates. It is read into memory: nothing in it reaches the disk or runs.</summary>
+/// <summary>A zip of texts, sprites and names of templates. It is unpacked in memory alone, and nothing in it runs.</summary>
 public sealed class AssetBundle
 {
     public const int LargestSize = 4 << 20;
@@ -35,9 +35,10 @@ public sealed class AssetBundle
     public IEnumerable<string> AssetNames => assets.Keys;
 
     /// <summary>The text of the asset with that path or file name, with or without its extension.</summary>
-    public string? Find(string name) => assets
-        .FirstOrDefault(asset => name == asset.Key || name == Path.GetFileName(asset.Key) || name == Path.GetFileNameWithoutExtension(asset.Key))
-        .Value;
+    public string? Find(string name) => assets.FirstOrDefault(asset => IsCalled(asset.Key, name)).Value;
+
+    static bool IsCalled(string path, string name) =>
+        name == path || name == Path.GetFileName(path) || name == Path.GetFileNameWithoutExtension(path);
 
     static InvalidDataException TooLarge() => new($"It is larger than {LargestSize >> 20} MB.");
 }

@@ -24,7 +24,7 @@ public sealed class AssetBundleManager : SceneSingleton<AssetBundleManager>
 
     readonly Dictionary<string, AssetBundle> bundleDic = [];
 
-    /// <summary>An asset as a <see cref="string"/>, a <see cref="Sprite"/> or a template; none when there is no such asset.</summary>
+    /// <summary>An asset as a <see cref="string"/>, a <see cref="Sprite"/> or a template; none when it is absent.</summary>
     public T? GetResourceByName<T>(string rscName, string bundleName) where T : class
     {
         if (bundleDic.GetValueOrDefault(bundleName)?.Find(rscName) is not { } text) return null;

@@ -14,11 +14,13 @@ public abstract class StaticDataBase(string name)
     /// <summary>The salted hash of the text downloaded last.</summary>
     public string prevLoadedJsonData = "";
 
-    public string Json => JsonSerializer.Serialize(DataFields.ToDictionary(data => data.Name, data => data.GetValue(this)), Format);
+    public string Json =>
+        JsonSerializer.Serialize(DataFields.ToDictionary(data => data.Name, data => data.GetValue(this)), Format);
 
     // The version and the hash stay out, or no record could ever match the text that it was read from.
     IEnumerable<FieldInfo> DataFields =>
-        GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(data => data.DeclaringType != typeof(StaticDataBase));
+        GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(data => data.DeclaringType != typeof(StaticDataBase));
 
     public static int[]? StringToIntArray(string? str) => Numbers<int>(str);
 
@@ -43,7 +45,8 @@ public abstract class StaticDataBase(string name)
     {
         try
         {
-            var given = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? throw new JsonException("It is null.");
+            var given = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
+                ?? throw new JsonException("It is null.");
             // Everything is read before anything is changed, so one bad value leaves the whole record as it was.
             var values = DataFields.Where(data => given.ContainsKey(data.Name))
                 .ToDictionary(data => data, data => given[data.Name].Deserialize(data.FieldType, Format));
@@ -58,5 +61,6 @@ public abstract class StaticDataBase(string name)
     }
 
     static T[]? Numbers<T>(string? text) where T : IParsable<T> =>
-        string.IsNullOrWhiteSpace(text) ? null : [.. text.Split(',').Select(piece => T.Parse(piece, CultureInfo.InvariantCulture))];
+        string.IsNullOrWhiteSpace(text) ? null
+            : [.. text.Split(',').Select(piece => T.Parse(piece, CultureInfo.InvariantCulture))];
 }
