@@ -39,6 +39,13 @@ public class TutorialTests
         select new object[] { step, isSavedFirst };
 
     [Fact]
+    public void Quitting_right_after_the_promotion_resumes_at_the_rank_badge()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Promote).Tap("Promote").Tap("Pay").Play(1);
+        Assert.Equal(TutorialStep.Rank, game.Restart().Play(1).ShownStep);
+    }
+
+    [Fact]
     public void An_unarmed_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
     {
         using var game = TestGame.InLobby(prepare: record => (record.tutorialIndex, record.playCount) = (TutorialStep.Battle, 0));

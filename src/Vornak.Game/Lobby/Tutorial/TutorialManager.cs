@@ -90,6 +90,9 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     void Resume()
     {
         if (TutorialIndex == TutorialStep.DrawLottery) TutorialIndex = TutorialStep.OpenLottery;
+        // The promotion is saved a moment before its step ends.
+        var isPromoted = PlayerDataSaveManager.Instance.tankAsItems[0].CurrentPromotionLevel > 0;
+        if (TutorialIndex == TutorialStep.Promote && isPromoted) TutorialIndex = TutorialStep.Rank;
         if (TutorialIndex <= TutorialStep.Battle) CheckTutoIndex(TutorialIndex);
     }
 }
