@@ -24,7 +24,8 @@ public static class BossParts
     public static AnimationHelper[] SummonsMarks(SceneObject boss) =>
         [Mark(boss, "call", Color.Hex("#8dff7a")), Mark(boss, "frenzy", Danger)];
 
-    public static SceneObject HealMark(SceneObject boss) => Flipbook(boss.Child("Heal").SetActive(false), ShotOrder, "bosses/heal").Owner;
+    public static SceneObject HealMark(SceneObject boss) =>
+        Flipbook(boss.Child("Heal").SetActive(false), ShotOrder, "bosses/heal").Owner;
 
     /// <summary>A laser that starts this far ahead of the point that the boss turns about.</summary>
     public static BossLaser Laser(SceneObject pivot, float muzzleY) => pivot.Add<BossLaser>(laser =>
@@ -41,7 +42,7 @@ public static class BossParts
         laser.reachObj = reach.Owner;
     });
 
-    /// <summary>Gives a face its wings, its eye and the three stares: one, two in a row, and one that follows the tank first.</summary>
+    /// <summary>Gives a face wings, an eye and three stares: one, two in a row, and one that follows the tank first.</summary>
     /// <param name="crown">Where the parts sit: a child that is turned and sized like the face.</param>
     public static OsirisHead Head(AnimationHelper face, SceneObject crown) => crown.Add<OsirisHead>(head =>
     {
@@ -55,7 +56,8 @@ public static class BossParts
             clip.At(from, head.StartHeadAttack).At(lit, stare.Light).At(lit + 0.3f, head.StopHeadAttack);
         var following = new Clip(1.9f);
         for (var frame = 1; frame < 45; frame++) following.At(frame * Time.RealDelta, head.StartHeadAttack);
-        Clip[] stares = [Once(new Clip(1.3f), 0, 0.9f), Once(Once(new Clip(2.3f), 0, 0.8f), 1.15f, 1.95f), Once(following, 0, 1.5f)];
+        Clip[] stares =
+            [Once(new Clip(1.3f), 0, 0.9f), Once(Once(new Clip(2.3f), 0, 0.8f), 1.15f, 1.95f), Once(following, 0, 1.5f)];
 
         var anim = head.anim = crown.Add<Animator>().State("Rest");
         foreach (var index in Enumerable.Range(1, OsirisHead.HeadAttacks))
@@ -80,7 +82,8 @@ public static class BossParts
         target.Add<T>(beam =>
         {
             (beam.sr, beam.lifeTime, beam.isThroughable, beam.isLookAtTargetAutomatically) = (look, -1, true, false);
-            beam.colliderItsef = target.Add<BoxCollider>(box => (box.Size, box.Offset, box.Layer) = (size, offset, Layers.EnemyAttack));
+            beam.colliderItsef = target.Add<BoxCollider>(box =>
+                (box.Size, box.Offset, box.Layer) = (size, offset, Layers.EnemyAttack));
         });
 
     /// <summary>A clip made of the named frames of one sprite file.</summary>

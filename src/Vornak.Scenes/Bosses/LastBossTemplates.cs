@@ -65,7 +65,8 @@ public static class LastBossTemplates
     });
 
     /// <summary>A boss that walks, with its attack clips after the walk.</summary>
-    static T Walker<T>(string name, float speed, float radius, string[] attackClips, Action<T> wire) where T : PatternBoss, new() =>
+    static T Walker<T>(string name, float speed, float radius, string[] attackClips, Action<T> wire)
+        where T : PatternBoss, new() =>
         Hostile<T>(name, speed, radius, [$"bosses/{name}#walk", .. attackClips.Select(clip => $"bosses/{name}#{clip}")], boss =>
         {
             boss.animationHelper = boss.Clips();

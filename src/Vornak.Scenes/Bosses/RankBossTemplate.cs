@@ -16,7 +16,8 @@ public static class RankBossTemplate
         // One body for the keeper and its soul, so that nothing hits twice.
         boss.colliderItsef!.Offset = new Vector2(0, Leash / 3);
         var body = boss.Clips();
-        (body.spritesDatas, body.framePerSec) = ([Poses(Keeper, "walk0", "walk1", "walk2", "walk1"), Poses(Keeper, "cast0", "cast1")], 6);
+        body.spritesDatas = [Poses(Keeper, "walk0", "walk1", "walk2", "walk1"), Poses(Keeper, "cast0", "cast1")];
+        body.framePerSec = 6;
         boss.anim = boss.Owner.Add<Animator>()
             .State("Walk", new Clip(0).At(0, () => body.PlayAnimationByIndex(0)))
             .State("Cast", new Clip(0).At(0, () => body.PlayAnimationByIndex(1)))
@@ -34,7 +35,10 @@ public static class RankBossTemplate
         soul.patternAnimationHelper = SummonsMarks(soul.Owner));
 
     static MadPoliceSoul MadCop(RankBoss boss) => Soul<MadPoliceSoul>(boss, "gunner", speed: 1.15f, soul =>
-        (soul.shootTrs, soul.orderTrs) = (soul.Owner.ChildAt("Muzzle", 0.33f, Leash + 0.8f), soul.Owner.ChildAt("Heel", 1, -0.3f)));
+    {
+        soul.shootTrs = soul.Owner.ChildAt("Muzzle", 0.33f, Leash + 0.8f);
+        soul.orderTrs = soul.Owner.ChildAt("Heel", 1, -0.3f);
+    });
 
     static NurseSoul Nurse(RankBoss boss) => Soul<NurseSoul>(boss, "nurse", speed: 1.2f, soul =>
     {
@@ -47,7 +51,8 @@ public static class RankBossTemplate
     {
         const string sprite = "bosses/soul-head";
         var face = soul.Owner.FindBelow<AnimationHelper>(includeInactive: true)!;
-        face.spritesDatas = [Poses(sprite, "0", "1", "0", "attack", "attack", "1"), Poses(sprite, "0", "1"), Poses(sprite, "attack")];
+        face.spritesDatas =
+            [Poses(sprite, "0", "1", "0", "attack", "attack", "1"), Poses(sprite, "0", "1"), Poses(sprite, "attack")];
 
         // The head is drawn chin first, at half the size of the real one.
         var crown = face.Owner.Child("Crown");
@@ -55,7 +60,8 @@ public static class RankBossTemplate
         soul.head = Head(face, crown);
     }, hasOwnClips: true);
 
-    static T Soul<T>(RankBoss boss, string name, float speed, Action<T> wire, bool hasOwnClips = false) where T : SoulBoss, new() =>
+    static T Soul<T>(RankBoss boss, string name, float speed, Action<T> wire, bool hasOwnClips = false)
+        where T : SoulBoss, new() =>
         boss.Owner.Child(name).Add<T>(soul =>
         {
             var sprite = $"bosses/soul-{name}";

@@ -29,7 +29,8 @@ public static class ChallengeCard
         {
             var row = picker.Owner;
             row.Local(RankingTexts.Tag, titleId, 22).Left().OneLine().At(Anchor.Left, 4, 0, 92, 40);
-            picker.currentAmountText = row.Patch("Value", Theme.Night).Fill(164, 4, 66, 4).Text(size: 28).OneLine().Fill(8, 4, 8, 0);
+            var value = row.Patch("Value", Theme.Night).Fill(164, 4, 66, 4);
+            picker.currentAmountText = value.Text(size: 28).OneLine().Fill(8, 4, 8, 0);
             picker.prevBtn = row.IconButton($"Previous{name}", "icons/back", Theme.Slate).At(Anchor.Left, 98, 0, 60, 60);
             picker.nextBtn = row.IconButton($"Next{name}", "icons/back", Theme.Slate).At(Anchor.Right, 0, 0, 60, 60);
             picker.nextBtn.Face().Children[^1].LocalRotation = 180;

@@ -5,7 +5,10 @@ public static class ProfilePage
 {
     static readonly Vector2 WindowSize = new(600, 496);
 
-    public static ProfileView Build(SceneObject root, SceneObject screen) => RankingScene.Page<ProfileView>(screen, "Profile", page =>
+    public static ProfileView Build(SceneObject root, SceneObject screen) =>
+        RankingScene.Page<ProfileView>(screen, "Profile", page => Fill(page, root));
+
+    static void Fill(ProfileView page, SceneObject root)
     {
         var card = page.Owner.Window("TankCard").At(20, 96, 640, 604);
         var header = RankingScene.Header(card);
@@ -28,7 +31,7 @@ public static class ProfilePage
         var cabinet = side.Grid("Cabinet", columns: 4).Fill(20, 248, 20, 18);
         page.trophyListsGroup = cabinet.Add<TrophyListsGroup>(group =>
             group.trophyLists = [.. GameTables.Current.Trophies.Select(_ => Shelf(cabinet))]);
-    });
+    }
 
     static TrophyList Shelf(SceneObject cabinet) => cabinet.Patch("Shelf", Theme.Night).Sized(126, 162).Add<TrophyList>(shelf =>
     {

@@ -48,7 +48,7 @@ public static class RankBattleScene
         (score.successObjs, score.failObjs) = ([Verdict("win", Theme.Gold)], [Verdict("lose", Theme.Red)]);
 
         // The campaign's best score means nothing here, so the level takes its place.
-        var best = board.Get<GameOverUIManager>().prevBestText.Owner.Parent!;
+        var best = board.Tree().First(node => node.Name == "best");
         foreach (var label in best.Children) label.SetActive(false);
         best.Add<RankingStageView>(level => level.view = best.Text(size: 30).OneLine().Fill(14, 4, 14, 0));
 

@@ -14,11 +14,12 @@ public static class RankerViews
     public static RankingView MyRow(SceneObject parent) => Row(parent.Group("MyRank"), Theme.Blue, isMine: true);
 
     /// <param name="place">From 0.</param>
-    public static RankingView PodiumStep(SceneObject parent, int place) => parent.Group($"Podium{place + 1}").Add<RankingView>(view =>
+    public static RankingView Step(SceneObject podium, int place) => podium.Group($"Podium{place + 1}").Add<RankingView>(view =>
     {
         var face = Pressed(view);
         var (step, cup) = (150 - place * 26, place == 0 ? 132 : 104);
-        face.Picture("ui/glow").Colored(PodiumColors[place].WithAlpha(0.35f)).At(Anchor.Bottom, 0, step - 10, 230, 230).Owner.Pulsing();
+        face.Picture("ui/glow").Colored(PodiumColors[place].WithAlpha(0.35f))
+            .At(Anchor.Bottom, 0, step - 10, 230, 230).Owner.Pulsing();
         face.Picture($"trophies/cup{place}").At(Anchor.Bottom, 0, step + 34, cup, cup);
         view.nickNamePanel = Nickname(face.Text(size: 26).Outlined().At(Anchor.Bottom, 0, step + 4, 204, 36));
 

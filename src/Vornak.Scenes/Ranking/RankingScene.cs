@@ -16,7 +16,10 @@ public static class RankingScene
         screen.Picture("ui/glow").Colored(Theme.Violet.WithAlpha(0.3f)).Sized(1700, 1700);
         var pages = screen.Add<RankingViewManager>(manager =>
             manager.panels = [StandingsPages.Main(screen), StandingsPages.List(screen), ProfilePage.Build(root, screen)]);
-        foreach (var later in pages.panels[1..]) (later.cg.Alpha, later.cg.IsInteractable, later.cg.BlocksPointer) = (0, false, false);
+        foreach (var later in pages.panels[1..].Select(page => page.cg))
+        {
+            (later.Alpha, later.IsInteractable, later.BlocksPointer) = (0, false, false);
+        }
 
         // The cover lies under the title bar, so that the way back is always free.
         root.Child("Ranking").Add<RankingManager>(manager => manager.loadingPanel = Cover(screen));

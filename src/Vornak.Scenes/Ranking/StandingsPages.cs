@@ -11,7 +11,7 @@ public static class StandingsPages
         var steps = card.Group("Podium").At(Anchor.Top, 0, 84, 660, 320);
         float[] across = [0, -220, 220];
         page.prevRankerInfoGroup = steps.Add<PrevRankerInfoGroup>(podium => podium.rankingViews =
-            [.. across.Select((x, place) => RankerViews.PodiumStep(steps, place).At(Anchor.Bottom, x, 0, 204, 320))]);
+            [.. across.Select((x, place) => RankerViews.Step(steps, place).At(Anchor.Bottom, x, 0, 204, 320))]);
         page.myRankingView = MyPlace(card, bottom: 100, width: 720);
 
         card.Button("RankerList", Theme.Violet, page.OnClickRankingList)

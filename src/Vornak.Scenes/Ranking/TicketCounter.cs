@@ -17,7 +17,7 @@ public static class TicketCounter
         return counter;
     }
 
-    /// <summary>Puts the counter beside a lobby's ranking button, with which it appears, and lets won tickets fly to it.</summary>
+    /// <summary>Puts the counter beside a lobby's ranking button, with which it appears. Won tickets fly to it.</summary>
     public static void BuildInLobby(SceneObject root)
     {
         var button = root.FindBelow<OtherButtonManager>()!.rankingBattleBtn.Owner;

@@ -50,7 +50,7 @@ public class RankingLobbyTests
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("""{"currentUsedTankIndex":99,"bestScore":-5,"tankDatas":[null],"slotDatas":[{"weaponIndex":[77,-9,3,4,5,6,7]}]}""")]
+    [InlineData("""{"currentUsedTankIndex":99,"tankDatas":[null],"slotDatas":[{"weaponIndex":[77,-9,3,4,5,6]}]}""")]
     [InlineData("""{"mainGunDatas":[{"currentPromotionLevel":9,"currentLevel":-4}],"slotDatas":[{"weaponIndex":[0]},null]}""")]
     [InlineData("""{"tankDatas":null,"coin":"plenty"}""")]
     public void A_wild_record_neither_throws_nor_touches_the_viewers(string record)
@@ -77,7 +77,8 @@ public class RankingLobbyTests
             foreach (var slot in tables.Tanks[record.currentUsedTankIndex].slotDatas)
             {
                 var count = mounted[slot.slotType] = mounted.GetValueOrDefault(slot.slotType) + 1;
-                record.slotDatas[record.currentUsedTankIndex].weaponIndex[slot.slotIndex] = count % record.RowsOf(slot.slotType)!.Count;
+                var weapon = count % record.RowsOf(slot.slotType)!.Count;
+                record.slotDatas[record.currentUsedTankIndex].weaponIndex[slot.slotIndex] = weapon;
             }
             RankingManager.Instance.CurrentSearchedPlayerData = record;
             RankingViewManager.Instance.GoTo(RankingViewManager.ProfilePanel);

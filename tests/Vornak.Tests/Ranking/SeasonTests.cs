@@ -34,7 +34,7 @@ public class SeasonTests
         while (!ada.Play(1).CanTap("Ranking")) ada.Escape();
         ada.EnterRanking().Tap("MyRank").Play(1);
         Assert.Equal(0, RankingManager.BestStage);
-        Assert.Equal(["0", "1", "0", "0", "0", "0", "0", "0"], Scene.FindAll<TrophyList>().Select(shelf => shelf.amountText.Text));
+        Assert.Equal("0 1 0 0 0 0 0 0", string.Join(' ', Scene.FindAll<TrophyList>().Select(shelf => shelf.amountText.Text)));
     }
 
     [Fact]
@@ -101,5 +101,6 @@ public class SeasonTests
         Assert.True(game.Sees("TicketCounter/3"));
     }
 
-    static IEnumerable<string> Podium() => Scene.Find<PrevRankerInfoGroup>()!.rankingViews.Select(view => view.nickNamePanel!.NameOnText);
+    static IEnumerable<string> Podium() =>
+        Scene.Find<PrevRankerInfoGroup>()!.rankingViews.Select(view => view.nickNamePanel!.NameOnText);
 }

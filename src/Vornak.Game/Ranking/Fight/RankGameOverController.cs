@@ -12,7 +12,8 @@ public sealed class RankGameOverController : GameOverController
         if (isLeaving) return;
         isLeaving = true;
         callback?.Invoke();
-        After(Wait.RealSeconds(callbackDelay + SecondsForCoinsToFly), () => LoadingSceneManager.LoadScene(RankingScenes.Lobby, 0));
+        var pause = Wait.RealSeconds(callbackDelay + SecondsForCoinsToFly);
+        After(pause, () => LoadingSceneManager.LoadScene(RankingScenes.Lobby, 0));
     }
 
     public override void OnBackLobby(

@@ -1,6 +1,6 @@
 namespace Vornak.Ranking;
 
-/// <summary>The director of a ranking battle: starts by itself and calls the chosen level's boss at once, with no waves.</summary>
+/// <summary>Directs a ranking battle: starts by itself and calls the chosen level's boss at once, with no waves.</summary>
 public sealed class RankSpawnManager : DeadRoadSpawnManager
 {
     static readonly PerRun<int> challengeIndex = new();

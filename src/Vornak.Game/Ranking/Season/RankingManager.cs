@@ -1,6 +1,6 @@
 namespace Vornak.Ranking;
 
-/// <summary>Owns the ranking lobby's data and makes its requests. While it lives, items read the viewed ranker's record.</summary>
+/// <summary>Owns the ranking lobby's data and requests. While it lives, items read the viewed ranker's record.</summary>
 public sealed class RankingManager : SceneSingleton<RankingManager>
 {
     const float LeaveDelay = 0.8f;

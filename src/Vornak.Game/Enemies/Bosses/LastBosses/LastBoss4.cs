@@ -1,6 +1,6 @@
 namespace Vornak.Enemies;
 
-/// <summary>The Head of Osiris: takes the monument's place, attacks from there, and loses its wings and eye as it weakens.</summary>
+/// <summary>The Head of Osiris: attacks from the monument's place, and loses its wings and eye as it weakens.</summary>
 public sealed class LastBoss4 : LastIngameBoss
 {
     const float AttackPoseSeconds = 0.8f;

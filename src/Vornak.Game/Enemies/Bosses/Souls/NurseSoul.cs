@@ -1,6 +1,6 @@
 namespace Vornak.Enemies;
 
-/// <summary>Heals the boss beside the tank like the Nurse. Its gobs are all black, so nobody knows what they will leave.</summary>
+/// <summary>Heals and attacks like the Nurse. Its gobs are all black, so nobody knows what they will leave.</summary>
 public sealed class NurseSoul() : PatternSoul<VolleyTuning>(Rage)
 {
     const float ShootRotateSpeed = 25;
