@@ -79,7 +79,8 @@ public static class BattleBanners
             .Scale(portrait, (0.45f, 1), (0.55f, 1.1f), (0.75f, 1));
         var leave = new Clip(0.25f).Fade(fade, (0, 1), (0.25f, 0)).AtEnd(calls.SetActiveParentFalse);
         picture.Add<Animator>(animator => animator.IsRealTime = true)
-            .State("Enter", enter).State("Leave", leave).Then("Enter", "Leave").OnTrigger(LastBossAnimation.SkipKey, "Enter", "Leave");
+            .State("Enter", enter).State("Leave", leave).Then("Enter", "Leave")
+                .OnTrigger(LastBossAnimation.SkipKey, "Enter", "Leave");
         return intro;
     }
 
@@ -92,7 +93,8 @@ public static class BattleBanners
         var portrait = Portrait(picture, boss).At(Anchor.Centre, 0, -70, 340, 340);
         var cross = portrait.Owner.Picture("battle/cross").Fill(20).Owner;
         var band = Band(picture, Theme.Gold).At(Anchor.Bottom, 0, 70, Screen.Width, 150);
-        var words = band.Local("battle", boss == "ranking" ? "victory" : "planetClear", 72).Colored(Theme.Gold).Outlined().OneLine();
+        var words = band.Local("battle", boss == "ranking" ? "victory" : "planetClear", 72)
+            .Colored(Theme.Gold).Outlined().OneLine();
         var clip = new Clip(2.6f)
             .Turn(portrait.Owner, (0.5f, 0), (0.7f, -10))
             .Tint(color => portrait.Color = color, (0.5f, Color.White), (0.7f, new Color(0.6f, 0.6f, 0.7f)))
@@ -115,13 +117,15 @@ public static class BattleBanners
         var band = parent.Solid("Band", Theme.Ink.WithAlpha(0.8f)).Owner;
         foreach (var edge in new[] { Anchor.Top, Anchor.Bottom })
         {
-            band.Picture("battle/stripes").Colored(color).With(stripes => stripes.KeepsAspect = false).At(edge, 0, 0, Screen.Width, 16);
+            band.Picture("battle/stripes").Colored(color).With(stripes => stripes.KeepsAspect = false)
+                .At(edge, 0, 0, Screen.Width, 16);
         }
 
         return band;
     }
 
-    static Image Portrait(SceneObject parent, string boss) => parent.Picture(boss == "ranking" ? "portraits/ranking" : $"portraits/boss{boss}");
+    static Image Portrait(SceneObject parent, string boss) =>
+        parent.Picture(boss == "ranking" ? "portraits/ranking" : $"portraits/boss{boss}");
 
     static Label Name(SceneObject parent, string boss, float size) =>
         parent.Local("boss", boss == "ranking" ? boss : $"name{boss}", size).Outlined().OneLine();

@@ -23,7 +23,7 @@ public static class BattleDisplay
         });
     }
 
-    /// <summary>A label for a shortened number. Decimals are written at one fixed size, so it is set small and magnified.</summary>
+    /// <summary>A label for a shortened number, set small and magnified because decimals have a fixed size.</summary>
     public static Label LargeNumber(this SceneObject place, float size)
     {
         const float setSize = 28;
@@ -87,7 +87,7 @@ public static class BattleDisplay
             .Titled("battle", "resume", 34, "battle/resume").At(Anchor.Top, 0, 4, 400, 96);
         panel.Body.Button("Leave", Theme.Slate, display.OnClickHomeBtn)
             .Titled("battle", "leave", 28, "battle/home").At(Anchor.Top, 0, 116, 400, 76);
-        panel.Body.Local("battle", "leaveWarning", 20).Colored(Theme.Mist).At(Anchor.Bottom, 0, 0, 460, 60);
+        panel.Body.Local("battle", "leaveWarning", 20).Colored(Theme.Mist).OneLine().At(Anchor.Bottom, 0, 0, 460, 60);
         panel.Canvas.Enabled = true;
         return panel.Owner.SetActive(false);
     }

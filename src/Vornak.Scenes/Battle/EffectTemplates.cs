@@ -22,10 +22,12 @@ public static class EffectTemplates
     }
 
     /// <summary>Lets a renderer show one of three looks, by promotion level.</summary>
-    public static SpriteByIndex ByPromotion(SpriteRenderer renderer, Sprite?[] looks) => renderer.Owner.Add<SpriteByIndex>(chooser =>
+    public static SpriteByIndex ByPromotion(
+        SpriteRenderer renderer, Sprite?[] looks) => renderer.Owner.Add<SpriteByIndex>(chooser =>
     {
         (chooser.controlSr, chooser.isNeedSetSpriteWhenInit) = (renderer, true);
-        chooser.spriteGroups = [.. looks.Select((look, level) => new SpriteGroup { index = level, sprites = look is null ? [] : [look] })];
+        chooser.spriteGroups =
+            [.. looks.Select((look, level) => new SpriteGroup { index = level, sprites = look is null ? [] : [look] })];
     });
 
     static EffectPool Pool(SceneObject group, EffectKind kind) => group.Child($"{kind}Pool").Add<EffectPool>(pool =>
@@ -85,7 +87,8 @@ public static class EffectTemplates
     }
 
     static Clip Flicker(EffectController effect, string art, int order) =>
-        new Clip(0.25f, isLooping: true).Frames(effect.Owner.WorldSprite($"effects/{art}", order), Sprite.Frames($"effects/{art}"));
+        new Clip(0.25f, isLooping: true)
+            .Frames(effect.Owner.WorldSprite($"effects/{art}", order), Sprite.Frames($"effects/{art}"));
 
     static Clip Aura(EffectController effect)
     {
@@ -96,7 +99,8 @@ public static class EffectTemplates
 
     static DamageUI Number() => new SceneObject("Number").Add<DamageUI>(number =>
     {
-        var text = number.damageText = number.Owner.Text(size: 21).Outlined().OneLine().Colored(Color.Hex("#fff3b0")).Sized(320, 40);
+        var text = number.damageText = number.Owner.Text(size: 21).Outlined().OneLine()
+            .Colored(Color.Hex("#fff3b0")).Sized(320, 40);
         Clip Rise(float seconds, float height, float scale) => new Clip(seconds)
             .Track(y => text.Owner.AnchoredPosition = new Vector2(0, y), Ease.Out, (0, 14), (seconds, height))
             .Scale(text.Owner, (0, scale * 1.35f), (0.1f, scale))

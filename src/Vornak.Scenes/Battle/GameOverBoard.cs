@@ -20,7 +20,8 @@ public static class GameOverBoard
         {
             (board.gmc, board.rewardDiaPanelObj) = (screen.Add<TController>(), SurpriseOffers.AfterBattle);
             screen.Dim();
-            var title = screen.Local("battle", "gameOver", 56).Named("Title").Outlined().OneLine().At(Anchor.Top, 0, 22, 900, 72).Owner;
+            var title = screen.Local("battle", "gameOver", 56).Named("Title").Outlined().OneLine()
+                .At(Anchor.Top, 0, 22, 900, 72).Owner;
             board.gameoverAnim = Choreography(board, title, Figures(screen, board), Shares(screen), Rewards(screen, board));
         });
     }
@@ -82,10 +83,12 @@ public static class GameOverBoard
         face.Local("battle", id, 26).Outlined().OneLine().At(Anchor.Top, 0, 10, 290, 34);
         face.Picture("icons/coin").At(Anchor.BottomLeft, 24, 14, 54, 54);
         var coins = face.Group("Coins").Fill(86, 48, 86, 10).LargeNumber(48);
-        return (coins, face.Card("Multiple", Theme.Red).At(Anchor.TopRight, -14, -18, 72, 48).Text(size: 28).Outlined().OneLine());
+        return (coins,
+            face.Card("Multiple", Theme.Red).At(Anchor.TopRight, -14, -18, 72, 48).Text(size: 28).Outlined().OneLine());
     }
 
-    static Animator Choreography(GameOverUIManager board, SceneObject title, SceneObject figures, SceneObject shares, SceneObject buttons)
+    static Animator Choreography(
+        GameOverUIManager board, SceneObject title, SceneObject figures, SceneObject shares, SceneObject buttons)
     {
         var intro = new Clip(1.05f)
             .Move(title, (0.15f, new(0, 140)), (0.4f, default))

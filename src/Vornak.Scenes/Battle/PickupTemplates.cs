@@ -10,8 +10,8 @@ public static class PickupTemplates
     {
         Func<DataIngameItem, IngameItem>[] kinds =
         [
-            Pickup<HealItem>, Pickup<PowerUpItem>, Pickup<AttackSpeedUp>, Pickup<MoveSpeedItem>, Pickup<BombItem>, Pickup<DiaItem>,
-            Pickup<HealItem>,
+            Pickup<HealItem>, Pickup<PowerUpItem>, Pickup<AttackSpeedUp>, Pickup<MoveSpeedItem>,
+            Pickup<BombItem>, Pickup<DiaItem>, Pickup<HealItem>,
         ];
         var group = pools.Owner.Child("Pickups").Add<IngameItemMaker>().Owner;
         pools.ingameItemPoolGroup = group.Add<IngameItemPoolGroup>(made => made.pools =
@@ -22,7 +22,7 @@ public static class PickupTemplates
         pools.buffListPool = pools.Owner.Child("Buffs").Add<BuffListPool>(pool => pool.poolingPrefab = BuffIcon);
     }
 
-    static IngameItem Pickup<T>(DataIngameItem data) where T : IngameItem, new() => new SceneObject(data.itemInfoTag).Add<T>(item =>
+    static IngameItem Pickup<T>(DataIngameItem data) where T : IngameItem, new() => new SceneObject("Pickup").Add<T>(item =>
     {
         item.data = data;
         item.Owner.Add<CircleCollider>(circle => (circle.Layer, circle.Radius) = (Layers.Pickup, 0.38f));
@@ -30,7 +30,8 @@ public static class PickupTemplates
         var halo = crate.Owner.WorldSprite("pickups/halo", PickupOrder - 2);
         item.shadowSr = crate.Owner.WorldSprite(null, PickupOrder - 1).With(shadow => shadow.Owner.Add<CastShadow>());
 
-        void Show(float alpha) => (crate.Alpha, halo.Alpha, item.shadowSr.Color) = (alpha, alpha, Color.Black.WithAlpha(alpha * 0.3f));
+        void Show(float alpha) =>
+            (crate.Alpha, halo.Alpha, item.shadowSr.Color) = (alpha, alpha, Color.Black.WithAlpha(alpha * 0.3f));
         void Lie(float age)
         {
             crate.Owner.Scale = MathF.Min(age * 6, 1 + 0.07f * MathF.Sin(age * 6));

@@ -30,7 +30,7 @@ public sealed class BattleFlowTests
         using var game = TestGame.AtPlanet(0, record => record.mainGunDatas.ForEach(row => row.currentLevel = 60));
         game.StartBattle().Toughen().PlayUntil(() =>
         {
-            game.Steer(Director.ingameEnemies.Count > 0 ? Director.ingameEnemies[0].Owner.Position - game.Tank.Owner.Position : default);
+            if (Director.ingameEnemies is [var prey, ..]) game.Steer(prey.Owner.Position - game.Tank.Owner.Position);
             return !game.Tank.isOnGame;
         }, seconds: 1800);
 

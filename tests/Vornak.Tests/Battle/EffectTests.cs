@@ -10,7 +10,8 @@ public sealed class EffectTests
     public void Numbers_and_effects_follow_their_own_switches_and_all_go_back_to_their_pools(bool numbers, bool effects)
     {
         using var game = TestGame.InLobby();
-        (DamageUiManager.Instance.IsNeedToShowDamageNumber, DamageUiManager.Instance.IsNeedToShowDamageEffect) = (numbers, effects);
+        (DamageUiManager.Instance.IsNeedToShowDamageNumber, DamageUiManager.Instance.IsNeedToShowDamageEffect) =
+            (numbers, effects);
         game.StartBattle().Toughen().Steer(Vector2.UnitX);
         var crowd = new Crowd(enemies: 50, bullets: 100);
         for (var frame = 0; frame < 120; frame++, game.Frames(1)) crowd.Refill();

@@ -28,7 +28,8 @@ public sealed class RewardTests
     [Theory]
     [InlineData(100, 300, "75.0 %", "25.0 %")]
     [InlineData(0, 0, "0.0 %", "0.0 %")]
-    public void The_board_lists_the_shares_of_the_damage_largest_first(double cannon, double machineGun, string first, string second)
+    public void The_board_lists_the_shares_of_the_damage_largest_first(
+        double cannon, double machineGun, string first, string second)
     {
         using var game = TestGame.InLobby().StartBattle();
         game.Tank.TankSlotList[0].item!.TotalDamageFromCurrentGame = cannon;

@@ -9,9 +9,12 @@ public sealed class TankTests
     public void Every_tank_comes_home_whole_from_battle_after_battle(int index)
     {
         using var game = TestGame.WithTank(index, promotion: index % 3).Frames(2);
-        Assert.Equal(game.Tank.TankData.slotDatas.Select(row => row.slotType), game.Tank.TankSlotList.Select(slot => slot.SlotType));
-        var parts = game.Tank.Owner.FindAllBelow<SpriteRenderer>().Where(part => part != game.Tank.sr && part != game.Tank.shadowSr)
-            .Where(part => part.Owner.FindAbove<TireAnimationController>() is null && part is { Sprite: not null, Alpha: > 0 }).ToList();
+        Assert.Equal(
+            game.Tank.TankData.slotDatas.Select(row => row.slotType), game.Tank.TankSlotList.Select(slot => slot.SlotType));
+        var parts = game.Tank.Owner.FindAllBelow<SpriteRenderer>()
+            .Where(part => part != game.Tank.sr && part != game.Tank.shadowSr)
+            .Where(part => part.Owner.FindAbove<TireAnimationController>() is null && part is { Sprite: not null, Alpha: > 0 })
+                .ToList();
         var whole = Looks();
 
         game.StartBattle().Steer(Vector2.One).Play(6.5).Lose();
@@ -31,7 +34,7 @@ public sealed class TankTests
         List<string> Looks() =>
         [
             .. parts.Select(part => $"{part.Owner.Path} {part.IsLive} {part.Alpha} {part.SortingOrder} " +
-                                    $"{Vector2.Round(part.Owner.Position * 100) + Vector2.Zero} {MathF.Round(part.Owner.Up.Y, 2) + 0}"),
+                $"{Vector2.Round(part.Owner.Position * 100) + Vector2.Zero} {MathF.Round(part.Owner.Up.Y, 2) + 0}"),
         ];
     }
 

@@ -13,7 +13,8 @@ sealed class BenchCommand : Command
 
     readonly JsonObject figures = [];
 
-    public BenchCommand() : base("bench", "Measures the game's speed and memory, and prints one JSON object.") => SetAction(_ => Run());
+    public BenchCommand() : base("bench", "Measures the game's speed and memory, and prints one JSON object.") =>
+        SetAction(_ => Run());
 
     void Run()
     {
@@ -33,7 +34,8 @@ sealed class BenchCommand : Command
         using var photographer = new Photographer(new SystemFonts(() => User.language), Screen.Width, Screen.Height);
         using var game = TestGame.InLobby();
         photographer.Draw();
-        Note("scene_load_ms", Enumerable.Range(0, SceneLoads).Select(_ => ReloadMs(game, photographer)).Order().ElementAt(SceneLoads / 2));
+        var loads = Enumerable.Range(0, SceneLoads).Select(_ => ReloadMs(game, photographer));
+        Note("scene_load_ms", loads.Order().ElementAt(SceneLoads / 2));
 
         game.StartBattle().Toughen();
         var ticks = Measure(new Crowd(Enemies, Bullets), Minute);
@@ -43,7 +45,8 @@ sealed class BenchCommand : Command
         Note("gen2_collections", ticks.FullCollections);
         Note("draw_vs_bare_ratio", new DrawBench(photographer).RatioToBareBatch());
         Note("peak_rss_mb", Math.Max(Process.GetCurrentProcess().PeakWorkingSet64, peakBytesOfLaunch) / 1024.0 / 1024);
-        Note("scale_4x_ratio", Measure(new Crowd(4 * Enemies, 4 * Bullets), Minute / 4).Ms(percentile: 50) / ticks.Ms(percentile: 50));
+        var fourfold = Measure(new Crowd(4 * Enemies, 4 * Bullets), Minute / 4);
+        Note("scale_4x_ratio", fourfold.Ms(percentile: 50) / ticks.Ms(percentile: 50));
     }
 
     static TickTimes Measure(Crowd crowd, int count)

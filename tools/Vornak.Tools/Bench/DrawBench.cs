@@ -51,7 +51,8 @@ sealed class DrawBench(Photographer photographer)
         {
             var (topLeft, size) = (corners[3], texture.Bounds.Size.ToVector2());
             var (across, down) = (corners[2].Position - topLeft.Position, corners[0].Position - topLeft.Position);
-            var texels = Xna.Vector2.Max((corners[1].TextureCoordinate - topLeft.TextureCoordinate) * size, Xna.Vector2.One).ToPoint();
+            var texels = Xna.Vector2.Max(
+                (corners[1].TextureCoordinate - topLeft.TextureCoordinate) * size, Xna.Vector2.One).ToPoint();
             quads.Add(new BareQuad(
                 texture, new(topLeft.Position.X, topLeft.Position.Y), new((topLeft.TextureCoordinate * size).ToPoint(), texels),
                 topLeft.Color, MathF.Atan2(across.Y, across.X), new(across.Length() / texels.X, down.Length() / texels.Y)));

@@ -14,8 +14,9 @@ sealed class BattleShots : IShots
 
         game.PlayUntil(() => Time.Scale > 0).Play(6);
         for (var i = 0; i < 60; i++) MonsterSpawnManager.Instance.MakeEnemy();
-        for (var kind = 0; kind < 6; kind++) NewObjectPoolManager.Instance.GetIngameItemByIndex(kind).Init(new Vector2(kind - 7, -3.5f));
-        foreach (var kind in new[] { 1, 2 }) NewObjectPoolManager.Instance.GetIngameItemByIndex(kind).Init(game.Tank.Owner.Position);
+        var pools = NewObjectPoolManager.Instance;
+        for (var kind = 0; kind < 6; kind++) pools.GetIngameItemByIndex(kind).Init(new Vector2(kind - 7, -3.5f));
+        foreach (var kind in new[] { 1, 2 }) pools.GetIngameItemByIndex(kind).Init(game.Tank.Owner.Position);
         game.Play(1.5).Steer(new(1, -0.3f)).Play(0.7).Steer(new(0.6f, 1)).Play(0.5);
         camera.Take("fight");
 

@@ -18,7 +18,8 @@ public sealed class HpView : Component
         SetHpFillAmount((float)currentHp / maxHp);
     }
 
-    public void SetHpText(int currentHp, int maxHp) => hpText.Text = string.Format(hpTextFormat, hpName, $"{currentHp:N0}", $"{maxHp:N0}");
+    public void SetHpText(int currentHp, int maxHp) =>
+        hpText.Text = string.Format(hpTextFormat, hpName, $"{currentHp:N0}", $"{maxHp:N0}");
 
     public void SetHpFillAmount(float fillAmount) => hpImg.Fill = fillAmount;
 
@@ -27,7 +28,8 @@ public sealed class HpView : Component
     public void SetHpTextFormat(string format) => hpTextFormat = format;
 
     public void SetActiveView(bool isActive) =>
-        FadeInOutByGoalAlpha(isActive ? 0 : 1, isActive ? 1 : 0, () => hpWrapObj.SetActive(isActive), isCallBackAtLast: !isActive);
+        FadeInOutByGoalAlpha(isActive ? 0 : 1, isActive ? 1 : 0, () => hpWrapObj.SetActive(isActive),
+            isCallBackAtLast: !isActive);
 
     public void FadeInOutByGoalAlpha(float firstAlpha, float lastAlpha, Action? callback, bool isCallBackAtLast)
     {

@@ -15,7 +15,8 @@ public sealed class EffectController : Component, IPoolableObj
     public static void ShowEffect(int index, SceneObject targetTrs, bool isSetDirWithHeadUp, float scale, int changeIndex) =>
         ShowIfWanted(index, changeIndex, targetTrs.Position, isSetDirWithHeadUp ? targetTrs.Up : Vector2.UnitY, scale * scale);
 
-    public static void ShowEffect(EffectKind kind, SceneObject targetTrs, bool isSetDirWithHeadUp, float scale, int changeIndex) =>
+    public static void ShowEffect(
+        EffectKind kind, SceneObject targetTrs, bool isSetDirWithHeadUp, float scale, int changeIndex) =>
         ShowEffect((int)kind, targetTrs, isSetDirWithHeadUp, scale, changeIndex);
 
     /// <summary>Shows an effect unless its index is negative or the player has switched effects off.</summary>

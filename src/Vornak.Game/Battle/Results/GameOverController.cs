@@ -13,10 +13,12 @@ public class GameOverController : Component
         }, callbackDelay);
 
     public virtual void OnBackLobby(
-        double rewardCoin, int rewardDia, double bestScore, int bestStageIndex, int currentZombieKillCount, int playCount, Action? callback)
+        double rewardCoin, int rewardDia, double bestScore, int bestStageIndex, int currentZombieKillCount, int playCount,
+            Action? callback)
     {
         TankManager.Instance.AddCoin(rewardCoin, isSave: false);
-        PlayerDataSaveManager.Instance.SaveStageClear(rewardCoin, rewardDia, bestScore, bestStageIndex, currentZombieKillCount, 1);
+        PlayerDataSaveManager.Instance.SaveStageClear(
+            rewardCoin, rewardDia, bestScore, bestStageIndex, currentZombieKillCount, 1);
         callback?.Invoke();
     }
 

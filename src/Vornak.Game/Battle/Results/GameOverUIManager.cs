@@ -41,7 +41,8 @@ public partial class GameOverUIManager : SceneSingleton<GameOverUIManager>
         luckyCoinButton.Owner.SetActive(true);
     }
 
-    public void UpdateTotalDamageUI(double totalDamage) => totalDamageText.Text = StringNumber.ToStringInt(Math.Round(totalDamage));
+    public void UpdateTotalDamageUI(double totalDamage) =>
+        totalDamageText.Text = StringNumber.ToStringInt(Math.Round(totalDamage));
 
     public void UpdateScoreUI(string value) => scoreText.Text = value;
 

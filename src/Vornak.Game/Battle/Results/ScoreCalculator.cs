@@ -50,7 +50,8 @@ public class ScoreCalculator : SceneSingleton<ScoreCalculator>
         var previousBest = BestScore;
         AchievementManager.Instance.ZombieKillCount += CurrentZombieKillCount;
         var isNewBest = CompareBestScoreThenChangeBestScore();
-        GameOverUIManager.Instance.UpdateScorePanel(CurrentScore, previousBest, CurrentZombieKillCount, CurrentBossKillCount, isNewBest);
+        GameOverUIManager.Instance.UpdateScorePanel(
+            CurrentScore, previousBest, CurrentZombieKillCount, CurrentBossKillCount, isNewBest);
         ReviewPrompt.CountGameOver(BestStageIndex);
     }
 

@@ -2,7 +2,6 @@ namespace Vornak.Battle;
 
 public sealed partial class TankManager
 {
-    const string CurrentPlanetKey = "CurrentPlanetIndex0";
     const int CoinGoods = 0, DiaGoods = 1, DiaLimit = 100_000, PlanetLimit = 200;
     const float ToastSeconds = 3;
 
@@ -15,7 +14,12 @@ public sealed partial class TankManager
     public int Dia { get => Record.Dia; set => Record.Dia = Math.Clamp(value, -DiaLimit, DiaLimit); }
     public int AdsShowCount { get => Record.AdsShowCount; set => Record.AdsShowCount = value; }
     public int BestAreaIndex { get => Record.BestPlanetIndex; set => Record.BestPlanetIndex = Math.Clamp(value, 0, PlanetLimit); }
-    public int CurrentPlanetIndex { get => Preferences.GetInt(CurrentPlanetKey); set => Preferences.SetInt(CurrentPlanetKey, value); }
+
+    public int CurrentPlanetIndex
+    {
+        get => Preferences.GetInt(ConstValue.CurrentAreaIndexKey);
+        set => Preferences.SetInt(ConstValue.CurrentAreaIndexKey, value);
+    }
 
     /// <summary>Where on the screen flying goods set off.</summary>
     public Vector2 GoodsEffectPos => viewToScreenPos(new Vector2(0.5f, 0.35f));

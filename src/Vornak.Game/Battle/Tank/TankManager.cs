@@ -3,7 +3,8 @@ namespace Vornak.Battle;
 /// <summary>The player's tank, in the lobby and in battle, and the player's purse.</summary>
 public sealed partial class TankManager : SceneSingleton<TankManager>
 {
-    public const string playAnim = "Play", idleAnim = "Idle", deadAnim = "Dead", damagedAnim = "TankDamaged", shildAnim = "ShildOn";
+    public const string playAnim = "Play", idleAnim = "Idle", deadAnim = "Dead";
+    public const string damagedAnim = "TankDamaged", shildAnim = "ShildOn";
 
     public SpriteRenderer sr = null!, shadowSr = null!;
     public SceneObject[] tankChildObjs = [];

@@ -76,7 +76,11 @@ public static partial class TankTemplates
         Plate(rig, "tanks/armadillo-cap", 0, 0.433f, turn++);
         Plate(rig, "tanks/armadillo-cap", 0, -0.433f, turn++).LocalRotation = 180;
         foreach (var side in Sides) Plate(rig, "tanks/armadillo-plate", side * 0.35f, 0.2f, turn++);
-        foreach (var side in Sides) rig.SubGun(0, 0, -side * 100, on: Plate(rig, "tanks/armadillo-pod", side * 0.367f, -0.183f, turn++));
+        foreach (var side in Sides)
+        {
+            rig.SubGun(0, 0, -side * 100, on: Plate(rig, "tanks/armadillo-pod", side * 0.367f, -0.183f, turn++));
+        }
+
         rig.DronePair(0.74f, 0.26f);
         ChangesPicture<ChangeTankImgWhenSplit>(rig, driven);
     }

@@ -3,9 +3,10 @@ namespace Vornak.Scenes;
 /// <summary>The player's tank: hull, treads, the mounts of all six bodies, and the walls that it drives between.</summary>
 public static partial class TankTemplates
 {
-    const int ShadowOrder = 3, HullOrder = 4, TreadOrder = 5, PartShadowOrder = 6, PartOrder = 7, ShieldOrder = 25, MarkOrder = -20;
+    const int MarkOrder = -20, ShadowOrder = 3, HullOrder = 4, TreadOrder = 5;
+    const int PartShadowOrder = 6, PartOrder = 7, ShieldOrder = 25;
 
-    // The tank turns back 1.35 units before a wall, so walls outside the screen let it reach the screen's edge.
+    // The tank turns back about a unit before a wall, so walls outside the screen let it reach the screen's edge.
     const float WallBeyondScreen = 0.8f, WallThickness = 4, WallLength = 40;
 
     static readonly Vector2 Home = new(0, 0.2f);
@@ -14,7 +15,8 @@ public static partial class TankTemplates
     {
         tank.initPosTrs = root.Child("Tank home");
         tank.Owner.LocalPosition = tank.initPosTrs.LocalPosition = Home;
-        (tank.rotationSpeed, tank.unmovableArea, tank.unmoveableAreaGruop) = (9, Physics.MaskOf(Layers.Wall), Walls(root));
+        tank.rotationSpeed = 9;
+        (tank.unmovableArea, tank.unmoveableAreaGruop) = (Physics.MaskOf(Layers.Wall), Walls(root));
 
         var body = tank.controllingObj = tank.Owner.Child("Body");
         tank.tankBodyCol = body.Add<BoxCollider>(box => box.Layer = Layers.Tank);
@@ -30,7 +32,8 @@ public static partial class TankTemplates
     });
 
     /// <summary>Treads that slide along by one link, over and over.</summary>
-    public static TireAnimationController Tracks(SceneObject parent) => parent.Child("Treads").Add<TireAnimationController>(tracks =>
+    public static TireAnimationController Tracks(
+        SceneObject parent) => parent.Child("Treads").Add<TireAnimationController>(tracks =>
     {
         const float link = 0.075f, secondsALink = 0.09f;
         tracks.spriteMask = tracks.Owner.Add<SpriteMask>();
@@ -38,7 +41,8 @@ public static partial class TankTemplates
         tracks.tireSrs = [treads];
         var run = new Clip(secondsALink, isLooping: true)
             .Track(y => treads.Owner.LocalPosition = new Vector2(0, y), Ease.Linear, (0, -link), (secondsALink, 0));
-        tracks.anim = tracks.Owner.Add<Animator>().State(TireAnimationController.idleAnim).State(TireAnimationController.moveAnim, run);
+        tracks.anim = tracks.Owner.Add<Animator>()
+            .State(TireAnimationController.idleAnim).State(TireAnimationController.moveAnim, run);
     });
 
     static Animator States(TankManager tank)
@@ -75,7 +79,10 @@ public static partial class TankTemplates
         {
             (wall.direction, wall.offset, wall.Owner.Up) = (side, outwards * WallBeyondScreen, outwards);
             wall.Owner.Add<BoxCollider>(box =>
-                (box.Layer, box.Size, box.Offset) = (Layers.Wall, new(WallLength, WallThickness), new(0, WallThickness / 2)));
+            {
+                (box.Layer, box.Size) = (Layers.Wall, new Vector2(WallLength, WallThickness));
+                box.Offset = new Vector2(0, WallThickness / 2);
+            });
         });
 
         return group.Add<UnmoveableAreaGroup>(walls => walls.unmoveableAreas =

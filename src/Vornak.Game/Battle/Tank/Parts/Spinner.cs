@@ -34,7 +34,8 @@ public sealed class Spinner : Component
         var (speed, acceleration) = (0f, 0f);
         for (var elapsed = 0f;; elapsed += Time.Delta)
         {
-            speed = elapsed < RunUpSeconds ? Maths.SmoothDamp(speed, maxSpinSpeed, ref acceleration, RunUpSmoothing) : maxSpinSpeed;
+            speed = elapsed < RunUpSeconds
+                ? Maths.SmoothDamp(speed, maxSpinSpeed, ref acceleration, RunUpSmoothing) : maxSpinSpeed;
             spinTrs.Rotate(spinDir * speed * Time.Delta);
             yield return Wait.Frame;
         }

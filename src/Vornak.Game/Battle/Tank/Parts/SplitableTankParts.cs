@@ -108,7 +108,8 @@ public sealed class SplitableTankParts : Component
     {
         yield return Wait.Seconds(delay);
         var (alpha, velocity) = (1 - targetAlpha, 0f);
-        yield return Wait.Over(duration, _ => SetPartsAlpha(alpha = Maths.SmoothDamp(alpha, targetAlpha, ref velocity, duration)));
+        yield return Wait.Over(
+            duration, _ => SetPartsAlpha(alpha = Maths.SmoothDamp(alpha, targetAlpha, ref velocity, duration)));
         SetPartsAlpha(targetAlpha);
     }
 }
