@@ -32,7 +32,7 @@ public sealed class Spinner : Component
     Steps IeSpin()
     {
         var (speed, acceleration) = (0f, 0f);
-        for (var elapsed = 0f;; elapsed += Time.Delta)
+        for (var elapsed = 0f; ; elapsed += Time.Delta)
         {
             speed = elapsed < RunUpSeconds
                 ? Maths.SmoothDamp(speed, maxSpinSpeed, ref acceleration, RunUpSmoothing) : maxSpinSpeed;
