@@ -48,7 +48,8 @@ public class BaseAlert : Component
     Steps IeSize(float from, float to)
     {
         rectTrs.Scale = from;
-        yield return Wait.Over(sizingTime, t => rectTrs.Scale = Maths.Lerp(rectTrs.Scale, to, t));
+        // In real time, or an alert that starts a battle would leave its shade over the intro, which stops game time.
+        yield return Wait.Over(sizingTime, t => rectTrs.Scale = Maths.Lerp(rectTrs.Scale, to, t), isRealTime: true);
         if (to == 0) CallbackAfterSizeZero();
     }
 }
