@@ -3,14 +3,21 @@ namespace Vornak.Engine;
 /// <summary>Tells the objects under one touch what it does.</summary>
 internal sealed class Finger
 {
-    const float DragDistance = 10;
+    const float DragDistance = 10, DoubleClickSeconds = 0.4f;
 
     readonly Pointer pointer = new();
     SceneObject? touched, pressed, dragged;
     bool hasLeft, hasSetOff;
+    float pressedAt = float.MinValue;
+
+    /// <summary>The presses so far that have followed one another quickly on the same spot.</summary>
+    public int PressesInARow { get; private set; }
 
     public void Press(Vector2 position)
     {
+        var followsOn = Time.RealNow - pressedAt < DoubleClickSeconds
+            && Vector2.Distance(position, pointer.PressPosition) < DragDistance;
+        (PressesInARow, pressedAt) = (followsOn ? PressesInARow + 1 : 1, Time.RealNow);
         (pointer.Position, pointer.PressPosition, pointer.IsDragging) = (position, position, false);
         (hasLeft, hasSetOff, dragged) = (false, false, null);
         touched = Input.ObjectAt(position);

@@ -23,6 +23,12 @@ public static class Input
 
     public static bool WasPointerReleased { get; private set; }
 
+    /// <summary>
+    /// This frame's click is the second half of a double click, which must not spend anything. A third quick click, and
+    /// any after it, is meant: someone who keeps clicking loses only this one.
+    /// </summary>
+    public static bool WasDoubleClick => WasPointerReleased && finger.PressesInARow == 2;
+
     public static bool WasBackPressed { get; private set; }
 
     /// <summary>The field that takes what is typed.</summary>

@@ -23,8 +23,10 @@ static class VideoLadderPanel
 
         var wait = panel.Body.Group("Wait").At(Anchor.Bottom, 0, 18, 580, 52);
         ladder.leftTimeObj = wait.Add<AdsLeftTime>(view =>
-            (view.image, view.leftTimeText) = (wait.Bar(Theme.Violet), wait.Text(size: 26).Outlined()));
+            (view.image, view.leftTimeText) = (wait.Bar(Theme.Violet), TimeLabel(wait.Text(size: 26).Outlined())));
     }
+
+    public static FreeDiaTimeView TimeLabel(Label label) => label.Owner.Add<FreeDiaTimeView>(time => time.view = label);
 
     static AdsRewardList Rung(SceneObject stairs, int rung)
     {

@@ -7,10 +7,14 @@ namespace Vornak.Scenes;
 public static class Tooltip
 {
     /// <summary>A round "i" that explains the text <paramref name="id"/> of the info guides.</summary>
-    public static InfoBtn InfoButton(this SceneObject parent, string id, EPosVer vertical = EPosVer.TOP, EPosHor horizontal = EPosHor.MID)
+    public static InfoBtn InfoButton(this SceneObject parent, string id, EPosVer vertical, EPosHor horizontal = EPosHor.MID) =>
+        parent.InfoButton<InfoBtn>(id, vertical, horizontal);
+
+    public static T InfoButton<T>(this SceneObject parent, string id, EPosVer vertical, EPosHor horizontal)
+        where T : InfoBtn, new()
     {
         var node = parent.Group("Info").Sized(36, 36);
-        var info = node.Add<InfoBtn>(made => (made.localKey, made.verType, made.horType) = (id, vertical, horizontal));
+        var info = node.Add<T>(made => (made.localKey, made.verType, made.horType) = (id, vertical, horizontal));
         node.Pressable(info.OnClickInfoBtn).Face().Picture("icons/info");
         return info;
     }

@@ -10,7 +10,7 @@ public static class DeveloperTools
         if (!Settings.Current.Developer) return;
         var canvas = root.Canvas("SpawnPanel", Order.Battle + 1, isShown: false).Owner;
         canvas.Add<ShownInBattle>();
-        SpawnPanel.Build(canvas);
+        SpawnPanel.Build(canvas, root.Children.First(child => child.Name == "Ground").Get<SpriteRenderer>());
 
         var column = lobby.Column("DeveloperTools", 8).At(250, 120, 150, 104);
         Entry("KitDemo", "demo", () => DeveloperScenes.Demo);

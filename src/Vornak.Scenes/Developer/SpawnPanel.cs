@@ -7,7 +7,7 @@ public static class SpawnPanel
 {
     const float Width = 500, Height = 580;
 
-    public static CustomEnemySpawn Build(SceneObject canvas)
+    public static CustomEnemySpawn Build(SceneObject canvas, SpriteRenderer ground)
     {
         var spawner = canvas.Add<CustomEnemySpawn>(made => made.buttonTemplate = Kind);
         spawner.touchPanel = canvas.Solid("SpawnArea", Theme.Red.WithAlpha(0.06f));
@@ -33,8 +33,9 @@ public static class SpawnPanel
         Action("HealBoss", "healBoss", Theme.Green, spawner.OnClickBossHeal);
         Action("OpenFire", "openFire", Theme.Blue, spawner.OnClickTankStartAttack);
 
-        drawer.Local("developer", "columns", 18).Colored(Theme.Mist).At(Anchor.Top, 0, 118, Width, 26);
-        spawner.gridTargetTrs = drawer.ScrollDown("Kinds", spacing: 6).Fill(12, 148, 12, 12).Content;
+        GroundPicker(drawer.Patch("GroundPicker", Theme.Night).At(Anchor.Top, 0, 120, Width - 24, 44), ground);
+        drawer.Local("developer", "columns", 18).Colored(Theme.Mist).At(Anchor.Top, 0, 168, Width, 26);
+        spawner.gridTargetTrs = drawer.ScrollDown("Kinds", spacing: 6).Fill(12, 198, 12, 12).Content;
         return spawner;
 
         bool IsOn() => slide.GetBool("IsOn");
@@ -42,6 +43,16 @@ public static class SpawnPanel
         void Action(string name, string id, Color color, Action onClick) =>
             actions.Button(name, color, onClick).Sized(154, 48).Titled("developer", id, 18);
     }
+
+    /// <summary>Shows the enemies against the other planets' grounds.</summary>
+    static void GroundPicker(SceneObject row, SpriteRenderer ground) => row.Add<BackGroundChanger>(picker =>
+    {
+        picker.backgroundSrs = [ground];
+        picker.backgrounds = [.. Planets.Grounds.OrderByDescending(sprite => sprite == ground.Sprite)];
+        row.Local("developer", "ground", 20);
+        picker.prevBtn = row.IconButton("PreviousGround", "icons/back", Theme.Slate).At(Anchor.Left, 0, 0, 54, 46);
+        picker.nextBtn = row.IconButton("NextGround", "icons/back", Theme.Slate).At(Anchor.Right, 0, 0, 54, 46).Reversed();
+    });
 
     static CustomZombieBtn Kind()
     {

@@ -54,6 +54,7 @@ static class LotteryPanel
     static void Side(SceneObject side, LotteryManager lottery)
     {
         side.Local("lottery", "tickets").Colored(Theme.Mist).At(Anchor.Top, 0, 0, SideWidth, 34);
+        side.InfoButton("tickets", InfoAlert.EPosVer.TOP, InfoAlert.EPosHor.RIGHT).At(Anchor.TopRight, 0, 0, 32, 32);
         var rows = side.Column("Tickets", spacing: 8, Anchor.Top).Fill(0, 40, 0, 0);
         lottery.ticketViews = [.. GameTables.Current.PromotionTickets.Select(ticket => Ticket(rows, ticket))];
 

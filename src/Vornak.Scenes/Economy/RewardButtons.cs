@@ -59,7 +59,8 @@ public static class RewardButtons
         ShowAfterTutorial(tile.Node);
         return tile.Node.Add<AdsLeftTime>(view =>
         {
-            (view.isSimpleForm, view.leftTimeText, view.image) = (true, tile.Caption, Timer(tile, Theme.Cyan));
+            (view.isSimpleForm, view.image) = (true, Timer(tile, Theme.Cyan));
+            view.leftTimeText = VideoLadderPanel.TimeLabel(tile.Caption);
             view.goodsAmountText = tile.Face.Badge();
             view.maxObj = Disc(view.goodsAmountText);
         });
@@ -75,11 +76,12 @@ public static class RewardButtons
 
     static BtnInMain Share(SceneObject row, OtherButtonManager buttons)
     {
-        // It has two conditions, so two objects: the place comes after the tutorial, the tile goes once the game was shared.
+        // It has two conditions, so two objects: the place comes with experience, the tile goes once the game was shared.
         var place = row.Group("SharePlace").Sized(TileWidth, TileHeight);
         var tile = Tile(place, "Share", "icons/share", buttons.OnClickFacebookBtn, Language.Get("share", "tryShare"));
         place.Add<ActiveOnFacebookShare>(condition => condition.targetObj = tile.Node.SetActive(false));
-        ShowAfterTutorial(place);
+        row.Add<ActiveByCountWithStageIndex>(condition =>
+            (condition.targetObj, condition.minPlayCount, condition.minStageIndex) = (place.SetActive(false), 5, 4));
         return tile.Node.Add<BtnInMain>(button => (button.btnType, button.IsNeedAlert) = (EMainBtnType.ETC, false));
     }
 

@@ -68,7 +68,7 @@ static class ShopPanel
         tab.titleText = face.Text(size: 34).Outlined().OneLine().At(Anchor.Bottom, 0, 92, 188, 46);
     }
 
-    static ItemBtnInShop WeaponCard() => Card<ItemBtnInShop>((card, face) =>
+    static ItemBtnInShop WeaponCard() => Card<ItemBtnInShop, BtnPriceView>((card, face) =>
     {
         card.backImg = face.Picture("ui/glow").At(Anchor.Top, 0, 22, 170, 170);
         card.picture = ItemPicture.Build(face, 128).At(Anchor.Top, 0, 42, 128, 128);
@@ -78,7 +78,7 @@ static class ShopPanel
         card.soldOutObj.Local(ConstValue.constValueKey, "soldOut").Colored(Theme.Mist);
     });
 
-    static GoodsBtnInShop GoodsCard() => Card<GoodsBtnInShop>((card, face) =>
+    static GoodsBtnInShop GoodsCard() => Card<GoodsBtnInShop, DiaBtnPriceView>((card, face) =>
     {
         face.Surface("Glow", "ui/glow", Theme.Slate).At(Anchor.Top, 0, 14, 160, 160);
         card.picture = ItemPicture.Build(face, 102).At(Anchor.Top, 0, 42, 102, 102);
@@ -87,7 +87,7 @@ static class ShopPanel
         card.adsBtnObj = Footer(watch.Owner);
     });
 
-    static T Card<T>(Action<T, SceneObject> fill) where T : ItemBtnInShop, new()
+    static T Card<T, TPrice>(Action<T, SceneObject> fill) where T : ItemBtnInShop, new() where TPrice : BtnPriceView, new()
     {
         var node = new SceneObject("Item").Sized(CardWidth, CardHeight);
         var card = node.Add<T>();
@@ -98,7 +98,13 @@ static class ShopPanel
 
         var price = face.Button("Price", Theme.Indigo, card.OnClickBtnInShop);
         card.buyBtn = Footer(price.Owner);
-        card.coinText = price.Face().Pill("Tag", Theme.Ink).Fill(34, 8, 10, 4).Text(size: 26).OneLine().Fill(18, 0, 10, 0);
+        var tag = price.Face().Pill("Tag", Theme.Ink).Fill(34, 8, 10, 4);
+        card.price = tag.Add<TPrice>(view => view.priceText = tag.Text(size: 26).OneLine().Fill(18, 0, 10, 0));
+        if (card.price is DiaBtnPriceView titled)
+        {
+            tag.Fill(34, 8, 72, 4);
+            titled.buyTitleText = price.Face().Text(size: 22).Outlined().OneLine().At(Anchor.Right, 10, 2, 58, 36);
+        }
         card.goodsSprites = EconomyPanels.CurrencyIcons;
         card.goodsImg = price.Face().Picture("icons/dia").At(Anchor.Left, 12, 2, 40, 40);
         return card;

@@ -46,8 +46,7 @@ public static class ItemPopup
             (control.aheadColor, control.behindColor) = (Theme.Red, Theme.Grades[0]);
             control.levelText = stepper.Text(size: 22).Outlined().OneLine().Fill(58, 4, 58, 2);
             control.prvBtn = stepper.IconButton("PreviousTier", "icons/back", Theme.Slate).At(Anchor.Left, 0, 0, 54, 48);
-            control.nextBtn = stepper.IconButton("NextTier", "icons/back", Theme.Slate).At(Anchor.Right, 0, 0, 54, 48);
-            control.nextBtn.Face().Children[^1].LocalRotation = 180;
+            control.nextBtn = stepper.IconButton("NextTier", "icons/back", Theme.Slate).At(Anchor.Right, 0, 0, 54, 48).Reversed();
         });
     }
 
@@ -73,8 +72,9 @@ public static class ItemPopup
     static void Actions(SceneObject card, Viewer page, PopUpManager popup)
     {
         var heldTicket = card.Picture().At(Left + 2, 296, 34, 34);
-        card.Local(ConstValue.PopupTag, "ticketsHeld", 19).OneLine().Left().Colored(Theme.Mist).At(Left + 42, 299, 112, 30);
-        page.ticketViewer = card.Text(size: 22).OneLine().Right().At(Left + 154, 299, 44, 30);
+        card.Local(ConstValue.PopupTag, "ticketsHeld", 19).OneLine().Left().Colored(Theme.Mist).At(Left + 40, 299, 100, 30);
+        page.ticketViewer = card.Text(size: 22).OneLine().Right().At(Left + 124, 299, 44, 30);
+        card.InfoButton("tickets", InfoAlert.EPosVer.BOT).At(Left + 176, 298, 30, 30);
 
         popup.promotionBtn = card.Button("Promote", Theme.Violet).At(Left, ButtonTop, 206, ButtonHeight);
         (var promote, var promotionTicket, page.ticketPriceViewer) = Priced(popup.promotionBtn);

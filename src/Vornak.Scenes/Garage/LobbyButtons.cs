@@ -86,6 +86,12 @@ public static class LobbyButtons
         var help = lobby.IconButton("Help", "lobby/icons#help", Theme.Slate, manager.OnClickHelpBtn).At(958, 464, 54, 56);
         (manager.settingBtn, manager.helpBtn) = (Plain(gear, EMainBtnType.SETTING), Plain(help, EMainBtnType.ETC));
 
+        if (Settings.Current.CommunityPage != "")
+        {
+            var cafe = lobby.IconButton("Cafe", "settings/icons#language", Theme.Slate, manager.OnClickCafeBtn);
+            Show<ActiveByOnline>(cafe.At(958, 400, 54, 56));
+        }
+
         Guide<InternetGuide>("Reconnect", "offline", "lobby/icons#offline", Theme.Red, guide => guide.OnClickInternetGuide);
         Guide<SocialGuide>("SignIn", "signIn", "lobby/icons#sign-in", Theme.Slate, guide => guide.OnClickSocialGuide);
 

@@ -17,6 +17,7 @@ public static class OwnedList
 
         var list = lobby.ScrollAcross("Owned").At(Anchor.Bottom, 0, 0, Screen.Width, Height - 4);
         list.Content.Get<LayoutGroup>().Padding = 20;
+        list.Owner.Add<ScrollHasDragItem>(hold => hold.scrollRect = list);
         lobby.Local(ConstValue.MainUiTag, "garageHint", 18).OneLine().Left().Colored(Theme.Mist).At(694, 512, 250, 24);
         list.Owner.Add<WeaponBtnManager>(manager => (manager.contentsRoot, manager.buttonTemplate) = (list.Content, Card));
     }

@@ -19,6 +19,9 @@ public static class Buttons
     public static Button IconButton(this SceneObject parent, string name, string icon, Color color, Action? onClick = null) =>
         parent.Button(name, color, onClick).With(button => button.Face().Picture(icon).Fill(9));
 
+    /// <summary>Turns an icon button's arrow the other way.</summary>
+    public static Button Reversed(this Button button) => button.With(_ => button.Face().Children[^1].LocalRotation = 180);
+
     public static Button CloseButton(this SceneObject parent, Action onClick) =>
         parent.IconButton("Close", "icons/close", Theme.Red, onClick).At(Anchor.TopRight, 12, 10, 54, 54);
 

@@ -32,8 +32,15 @@ public static class PlanetPanel
             .At(Anchor.Top, 0, 34, 280, 30);
 
         Arrow("PreviousPlanet", -1);
-        Arrow("NextPlanet", 1).Face().Children[^1].LocalRotation = 180;
+        Arrow("NextPlanet", 1).Reversed();
+        Fact<TitlePlanet>(Anchor.Left, planet => Language.Format("planetPanel", "position", planet + 1, Planets.Depot + 1));
+        Fact<WaveInfoPlanet>(Anchor.Right, planet => Language.Format("planetPanel", "waves", Planets.WaveCount(planet)));
         return planets;
+
+        void Fact<T>(Vector2 side, Func<int, string> text) where T : CarouselLabel, new() =>
+            caption.Pill("Fact", Theme.Night).At(side, 0, 0, 180, 44).Text(size: 22).OneLine().Colored(Theme.Mist).Fill(10, 2, 10, 0)
+                .Owner.Add<T>(label =>
+                    (label.swiperWrapper, label.names) = (carousel, [.. planets.planetDatas.Select(data => text(data.Index))]));
 
         Button Arrow(string name, int step) => caption
             .IconButton(name, "icons/back", Theme.Blue,

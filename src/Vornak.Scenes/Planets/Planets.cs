@@ -15,6 +15,8 @@ public static class Planets
         new("depot", DepotDirector, WaveBossTemplates.Plain("forklift", "mimic", "sludge")),
     ];
 
+    public static IEnumerable<Sprite> Grounds => All.Select(planet => Sprite.Named($"grounds/{planet.Ground}"));
+
     /// <summary>Adds a planet's ground, props, enemy pools and director to a battle scene.</summary>
     public static MonsterSpawnManager Build(SceneObject root, NewObjectPoolManager pools, int planet)
     {
@@ -25,8 +27,17 @@ public static class Planets
 
     public static DataStage Stages(int planet) => planet == Depot ? GameTables.Current.DepotStages : GameTables.Current.Stages;
 
+    /// <summary>Planets that share a table follow one another in it, each ending with its last boss.</summary>
+    public static int WaveCount(int planet)
+    {
+        var lastBosses = Stages(planet).stage_datas.Index().Where(row => row.Item.boss_Index == ConstValue.LastBossIndex);
+        int[] starts = [0, .. lastBosses.Select(row => row.Index + 1)];
+        var place = planet == Depot ? 0 : planet;
+        return starts[place + 1] - starts[place];
+    }
+
     public static SpriteRenderer Ground(SceneObject root, int planet) => root.Child("Ground").Add<SpriteRenderer>(ground =>
-        (ground.Sprite, ground.SortingLayer) = (Sprite.Named($"grounds/{All[planet].Ground}"), SortingLayer.Ground));
+        (ground.Sprite, ground.SortingLayer) = (Grounds.ElementAt(planet), SortingLayer.Ground));
 
     /// <summary>A director with its formation builder and its source of bosses.</summary>
     public static T Director<T>(SceneObject root) where T : MonsterSpawnManager, new()

@@ -5,15 +5,6 @@ public static class SettingsPanel
 {
     const float ColumnWidth = 450, RowsHeight = 388;
 
-    static readonly Dictionary<SystemLanguage, string> OwnNames = new()
-    {
-        [SystemLanguage.English] = "English",
-        [SystemLanguage.Korean] = "한국어",
-        [SystemLanguage.Japanese] = "日本語",
-        [SystemLanguage.ChineseSimplified] = "简体中文",
-        [SystemLanguage.ChineseTraditional] = "繁體中文",
-    };
-
     public static SettingManager Build(SceneObject root)
     {
         var panel = root.Panel("SettingsPanel", Language.Get("settings", "title"), 960, 556);
@@ -26,7 +17,7 @@ public static class SettingsPanel
         Footer(main.Group("Footer").At(Anchor.Bottom, 0, 0, 920, 48), settings);
 
         settings.rootCanvas = panel.Canvas;
-        settings.controllingCgs = [main.Add<CanvasGroup>(), Languages(panel.Body).Add<CanvasGroup>()];
+        settings.controllingCgs = [main.Add<CanvasGroup>(), LanguagePage.Build(panel.Body).Add<CanvasGroup>()];
         settings.SetActivePanelByIndex(1, false);
 
         GameServicesPanels.Build(root);
@@ -78,11 +69,22 @@ public static class SettingsPanel
         Action("Nickname", "settings", "nickname", "name", Theme.Blue, settings.OnClickChangeName);
         Action("Achievements", "achievements", "title", "achievements", Theme.Violet, settings.OnClickAchievementBtn);
         Action("Leaderboard", "leaderboard", "title", "leaderboard", Theme.Violet, settings.OnClickLeaderBoard);
-        Action("SignIn", "settings", "signIn", "account", Theme.Slate, settings.OnClickGpgs);
-        Action("Notes", "boot", "notesTitle", "notes", Theme.Slate, () => notes.Enabled = true);
+        Account(column, Action("SignIn", "settings", "signIn", "account", Theme.Slate, settings.OnClickGpgs));
+        Action("Notes", "boot", "notesTitle", "notes", Theme.Slate, () => notes.Enabled = true)
+            .Owner.Add<ActiveOnTestVersion>(check => check.testVersion = UpdateNotes.Version);
 
-        void Action(string name, string tag, string id, string icon, Color color, Action onClick) =>
+        Button Action(string name, string tag, string id, string icon, Color color, Action onClick) =>
             column.Button(name, color, onClick).Sized(ColumnWidth, 58).Titled(tag, id, 24, icon: $"settings/icons#{icon}");
+    }
+
+    /// <summary>A plate that takes the sign-in button's place while the player is signed in.</summary>
+    static void Account(SceneObject column, Button signIn)
+    {
+        var plate = column.Patch("SignedIn", Theme.Night).Sized(ColumnWidth, 58);
+        plate.Picture("icons/check").At(Anchor.Left, 16, 0, 36, 36);
+        plate.Local("settings", "signedIn").Colored(Theme.Mist).Fill(60, 4, 12, 2);
+        column.Add<AutoActiveWithSocialLogin>(login =>
+            (login.showWhenLogin, login.showWhenLogout) = ([plate.SetActive(false)], [signIn.Owner]));
     }
 
     static void Footer(SceneObject footer, SettingManager settings)
@@ -103,21 +105,5 @@ public static class SettingsPanel
         {
             if (address != "") links.Button(name, Theme.Slate, open).Sized(120, 48).Titled("settings", id, 18);
         }
-    }
-
-    static SceneObject Languages(SceneObject body)
-    {
-        var list = body.Column("Languages", 14);
-        foreach (var (language, ownName) in OwnNames)
-        {
-            var isInUse = language.ToString() == User.language;
-            var button = list.Button(language.ToString(), isInUse ? Theme.Amber : Theme.Slate,
-                () => User.SetLanguage(language, null));
-            var face = button.Sized(620, 76).Face();
-            face.Text(ownName, 30).Left().Outlined().Fill(76, 4, 300, 2);
-            face.Text(language.ToString().Replace("Chinese", "Chinese, "), 22).Right().Outlined().Fill(300, 4, 28, 2);
-            face.Picture(isInUse ? "icons/check" : "settings/icons#language").At(Anchor.Left, 18, 0, 44, 44);
-        }
-        return list;
     }
 }

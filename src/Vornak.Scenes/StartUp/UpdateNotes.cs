@@ -3,6 +3,9 @@ namespace Vornak.Scenes;
 /// <summary>The panel that lists what is new in this version.</summary>
 public static class UpdateNotes
 {
+    /// <summary>The version that the notes describe. No other offers them.</summary>
+    public const string Version = "1.05.00";
+
     static readonly Color[] Bullets = [Theme.Cyan, Theme.Gold, Theme.Green];
 
     /// <returns>The closed panel; switch it on to open it.</returns>

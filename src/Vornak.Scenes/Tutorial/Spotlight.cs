@@ -14,7 +14,7 @@ public sealed class Spotlight : Component
 
     readonly List<SceneObject> shades = [], frames = [];
     CanvasGroup look = null!;
-    SceneObject caption = null!, pointer = null!;
+    SceneObject caption = null!, info = null!, pointer = null!;
     Image ripple = null!;
     float shownFor;
 
@@ -39,6 +39,8 @@ public sealed class Spotlight : Component
 
         light.caption = node.Patch("Caption", Theme.Gold).Sized(540, 112);
         light.Text = light.caption.Patch("Inside", Theme.Navy).Fill(4).Text(size: 26).Fill(20, 10, 20, 10);
+        light.info = light.caption.InfoButton<TutoInfoBtn>("tutorial", InfoAlert.EPosVer.BOT, InfoAlert.EPosHor.RIGHT)
+            .At(Anchor.BottomRight, -12, -12, 34, 34).Owner;
         light.ripple = node.Picture("tutorial/ripple").Sized(96, 96);
         light.pointer = node.Picture("tutorial/pointer").Sized(110, 110).Owner;
     });
@@ -51,6 +53,7 @@ public sealed class Spotlight : Component
         shownFor = place is null ? 0 : shownFor + Time.RealDelta;
         look.Alpha = Maths.Clamp01(shownFor / FadeSeconds);
         look.BlocksPointer = place is not null && Gesture!.IsExclusive;
+        info.SetActive(look.BlocksPointer);
         PressPoint = place?.Centre;
         if (place is not { } found) return;
 

@@ -27,6 +27,18 @@ public sealed class ItemPopupTests
         Assert.Equal(1e6 - price, game.Record.Coin);
     }
 
+    [Theory]
+    [InlineData(2, 0.1, 1)]
+    [InlineData(8, 0.1, 7)]
+    [InlineData(3, 0.5, 3)]
+    public void A_double_click_upgrades_once_and_steady_clicking_goes_on_upgrading(int clicks, double gap, int levels)
+    {
+        using var game = TestGame.InLobby(coins: 1e6).Tap("Owned/Cannon");
+        var upgrade = game.PointOf("ItemPopup/Pay");
+        for (var i = 0; i < clicks; i++) game.Tap(upgrade).Play(gap);
+        Assert.Equal(levels, game.Item("Cannon").itemLevel);
+    }
+
     [Fact]
     public void Too_few_coins_too_few_tickets_and_no_connection_each_say_so_and_spend_nothing()
     {

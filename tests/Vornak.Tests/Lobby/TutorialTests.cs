@@ -45,6 +45,23 @@ public class TutorialTests
         Assert.Equal(TutorialStep.Rank, game.Restart().FollowTutorial(untilStep: TutorialStep.Rank).ShownStep);
     }
 
+    [Theory]
+    [InlineData(TutorialStep.OpenLottery, "Menu/Lottery")]
+    [InlineData(TutorialStep.DrawLottery, "BuyCard")]
+    [InlineData(TutorialStep.Promote, "Promote")]
+    public void A_step_that_needs_the_lost_connection_gives_way_until_the_player_reconnects(int step, string button)
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: step);
+        game.Network.State = NetworkState.Down;
+        Assert.False(Init.IsConnectedInternet);
+        Assert.Null(game.Tap(button).Play(0.5).ShownStep);
+
+        game.Network.State = NetworkState.Up;
+        if (step != TutorialStep.OpenLottery) game.Escape();
+        game.Tap("Reconnect").Tap("Yes").Play(1).EnterLobby().FollowTutorial();
+        Assert.Equal(1, game.Item("Rookie").CurrentPromotionLevel);
+    }
+
     [Fact]
     public void An_unarmed_tank_at_the_battle_step_leads_back_to_the_auto_set_button()
     {

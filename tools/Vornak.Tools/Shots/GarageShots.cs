@@ -9,6 +9,13 @@ sealed class GarageShots : IShots
     {
         Early(camera);
         Late(camera);
+        SignedOut(camera);
+    }
+
+    static void SignedOut(ShotCamera camera)
+    {
+        using var game = TestGame.InLobby(setup: ReluctantGameServices.Setup).Tap("Lobby/SignIn").Play(0.5);
+        camera.Take("sign-in");
     }
 
     static void Late(ShotCamera camera)
@@ -32,6 +39,9 @@ sealed class GarageShots : IShots
         camera.Take("drag");
         game.Release().Tap("Owned/Flamethrower").Play(2);
         camera.Take("popup-upgrade");
+        game.Tap("ItemPopup/Info").Play(0.5);
+        camera.Take("tooltip");
+        game.Escape().Play(0.5);
         game.Escape().Tap("TabTank").Tap("Owned/Lancer").Tap("NextTier").Play(2.1);
         camera.Take("popup-tank");
 

@@ -3,7 +3,8 @@ namespace Vornak.Ads;
 /// <summary>The time until the diamond ladder's next video, as a sentence or, on the lobby's button, in short.</summary>
 public sealed class AdsLeftTime : Component
 {
-    public Label? leftTimeText, goodsAmountText;
+    public FreeDiaTimeView? leftTimeText;
+    public Label? goodsAmountText;
     public Image? image;
 
     /// <summary>Shown when the video can be watched.</summary>
@@ -13,7 +14,7 @@ public sealed class AdsLeftTime : Component
 
     public void UpdateUI(int leftSeconds, int maxSeconds, int goodsAmount)
     {
-        leftTimeText?.Text = GetLeftTimeStr(leftSeconds);
+        leftTimeText?.ViewUpdate(GetLeftTimeStr(leftSeconds));
         goodsAmountText?.Text = $"{goodsAmount}";
         image?.Fill = leftSeconds > 0 ? (maxSeconds - leftSeconds) / (float)maxSeconds : 1;
         maxObj?.SetActive(leftSeconds <= 0);

@@ -3,11 +3,6 @@ namespace Vornak.Economy;
 /// <summary>One row of the mailbox.</summary>
 public sealed class MailList : Component
 {
-    const float DoubleClickSeconds = 0.5f;
-
-    // Shared by all rows: when one goes, the next slides under the pointer.
-    static readonly PerRun<float> lastClick = new(() => float.MinValue);
-
     public Label textTitle = null!, textMessage = null!, textCount = null!, textDate = null!;
     public Image imageIcon = null!;
 
@@ -23,8 +18,7 @@ public sealed class MailList : Component
 
     public void OnClickReceive()
     {
-        if (Time.RealNow - lastClick.Value < DoubleClickSeconds) return;
-        lastClick.Value = Time.RealNow;
-        Mail.Instance.OnClickReceive(mailId, this);
+        // When this row goes, the next slides under the pointer.
+        if (!Input.WasDoubleClick) Mail.Instance.OnClickReceive(mailId, this);
     }
 }

@@ -11,7 +11,7 @@ public sealed class GoodsBtnInShop : ItemBtnInShop
     {
         var isForVideo = itemData.buyType == BuyType.Ads;
         detailText.Text = itemData.itemInfoString;
-        coinText.Text = itemData.needValue.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
+        price.UpdatePriceView(itemData.needValue.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture));
         adsBtnObj.SetActive(isForVideo);
         buyBtn.SetActive(!isForVideo);
     }

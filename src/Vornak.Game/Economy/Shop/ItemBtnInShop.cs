@@ -5,7 +5,8 @@ public class ItemBtnInShop : Component
 {
     public DataItem itemData = null!;
     public ImageGroupInSlot picture = null!;
-    public Label titleText = null!, detailText = null!, coinText = null!;
+    public Label titleText = null!, detailText = null!;
+    public BtnPriceView price = null!;
     public Image? imageRankIcon, backImg;
     public Image goodsImg = null!;
 
@@ -31,7 +32,7 @@ public class ItemBtnInShop : Component
         titleText.Text = itemData.itemName;
         imageRankIcon?.Sprite = ColorSetting.GetRankSprite(itemData.grade);
         backImg?.Color = ColorSetting.weaponBackgroundColor;
-        coinText.Color = ColorSetting.GetBuyAbleTextColor(itemData.CanBuy());
+        price.priceText.Color = ColorSetting.GetBuyAbleTextColor(itemData.CanBuy());
         UpdateOffer();
     }
 
@@ -43,7 +44,7 @@ public class ItemBtnInShop : Component
         var weapon = (DataWeaponItem)itemData;
         var bought = weapon.currentObtainCount - weapon.currentFromLotteryCount;
         detailText.Text = string.Format(ConstValue.obtainInfoFormat, bought, weapon.maxObtainCount - weapon.lotteryCount);
-        coinText.Text = StringNumber.ToStringInt(weapon.needValue);
+        price.UpdatePriceView(weapon.needValue);
         goodsImg.Sprite = goodsSprites[weapon.buyType == BuyType.Dia || weapon.IsPayWithDiaAndLottery ? 1 : 0];
         soldOutObj.SetActive(weapon.IsSoldOut);
         buyBtn.SetActive(!weapon.IsSoldOut);

@@ -4,7 +4,6 @@ namespace Vornak.Economy;
 public sealed class ShopManager : SceneSingleton<ShopManager>
 {
     const int LongestCentredList = 4;
-    const float DoubleClickSeconds = 0.5f;
 
     public Canvas cs = null!;
     public Func<ItemBtnInShop> itemBtnTemplate = null!;
@@ -16,7 +15,6 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     readonly List<ItemBtnInShop> itemBtns = [];
     readonly List<GoodsBtnInShop> goodsBtns = [];
     btnInShopMenu[] btnInShops = [];
-    float lastGoodsClick = float.MinValue;
 
     /// <summary>Opening always shows the menu.</summary>
     public bool IsShopActive
@@ -66,12 +64,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     {
         if (data is DataWeaponItem weapon) PopUpManager.Instance.ShowPopUpForShopByWeaponItem(weapon);
         else if (data.itemType == ItemType.Coin) AlertManager.Instance.GoodsAlert(data.itemInfoString, data);
-        else if (Time.RealNow - lastGoodsClick >= DoubleClickSeconds)
-        {
-            // These are bought without a question, so nothing else stands between a double click and a second purchase.
-            lastGoodsClick = Time.RealNow;
-            BuyDataItem(data);
-        }
+        else if (!Input.WasDoubleClick) BuyDataItem(data);
     }
 
     public void BuyDataItem(DataItem dataItem) => dataItem.BuyProcess();

@@ -66,7 +66,8 @@ public sealed class CallbackAlert : BaseAlert
         button.Owner.SetActive(!string.IsNullOrEmpty(caption));
         button.Clicked = () =>
         {
-            if (IsClosing) return;
+            // The question may have opened right under the pointer, between the halves of a double click.
+            if (IsClosing || button == priceBtn && Input.WasDoubleClick) return;
             // Closed first, so that the callback can ask the next question on this same panel.
             if (closesAlert) Shrink();
             (var once, callback) = (callback, null);

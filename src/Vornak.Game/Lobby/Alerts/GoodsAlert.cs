@@ -15,7 +15,7 @@ public sealed class GoodsAlert : RewardAlert
 
     public override void OnClickBtnOnAlert()
     {
-        if (IsClosing || dataItem is null) return;
+        if (IsClosing || Input.WasDoubleClick || dataItem is null) return;
         Shrink();
         ShopManager.Instance.BuyDataItem(dataItem);
     }

@@ -17,7 +17,11 @@ public sealed class InfoAlert : BaseAlert
     public static Vector2 PivotFor(EPosVer verType, EPosHor horType) =>
         new(horType switch { EPosHor.LEFT => 0.1f, EPosHor.MID => 0.5f, _ => 0.9f }, verType == EPosVer.TOP ? 1.1f : -0.1f);
 
-    public void InitAlert(string message, EPosVer verType, EPosHor horType, SceneObject targetRect, Action? onclickFunction, bool IsOverLay)
+    public void InitAlert(string message, EPosVer verType, EPosHor horType, SceneObject targetRect, bool IsOverLay) =>
+        InitAlert(message, verType, horType, targetRect, null, IsOverLay);
+
+    public void InitAlert(
+        string message, EPosVer verType, EPosHor horType, SceneObject targetRect, Action? onclickFunction, bool IsOverLay)
     {
         (alertText.Text, cg.Alpha, callbackAfterClose) = (message, 1, onclickFunction);
         SetPos(verType, horType, targetRect, IsOverLay);

@@ -11,9 +11,6 @@ public sealed class DraggableItemBtn : Component
 
     public bool IsDrag => currentDragItem is { Owner.IsActive: true };
 
-    /// <summary>The list. It springs back from beyond its ends by itself.</summary>
-    ScrollView? ScrollRect => Owner.FindAbove<ScrollView>();
-
     public void Init(DataWeaponItem data) => itemData = data;
 
     public void OnPointDownForStartDragInSec(float delay)
@@ -30,15 +27,11 @@ public sealed class DraggableItemBtn : Component
 
     public void UnEquipableMark() => unequipableMark?.SetActive(itemData.itemType == ItemType.Tank);
 
-    protected override void OnStart() =>
-        this.Listen(ConstValue.EventDragableItemDestoryedForSure, () => ScrollRect?.Enabled = true);
-
     void StartDrag()
     {
         // The drag before may have mounted the last free copy since this one was asked for.
         if (!itemData.IsEquipalbeRightNow) return;
         currentDragItem = NewObjectPoolManager.Instance.dragItem;
         currentDragItem.StartDrag(itemData, this);
-        if (IsDrag) ScrollRect?.Enabled = false;
     }
 }

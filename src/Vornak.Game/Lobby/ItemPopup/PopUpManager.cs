@@ -17,7 +17,7 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
 
     public DataWeaponItem CurrentItemData = null!;
 
-    public bool IsOnShop => popUpView.Page == PopupPage.Shop;
+    public bool IsOnShop => popUpView.currentOpendViewIndex == PopupPage.Shop;
     public bool IsProBtnOn { get => promotionBtn.Owner.IsActiveSelf; set => promotionBtn.Owner.SetActive(value); }
 
     /// <summary>The kind of price by which a question shows the item's promotion tickets.</summary>
@@ -50,16 +50,13 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
     }
 
     /// <summary>Shows the page and the preview again, at the promotion level being previewed.</summary>
-    public void UpdatePopup()
-    {
-        popUpView.Show(CurrentItemData, popUpView.Page);
-        SimultaionTank.Instance.EquipItem(CurrentItemData);
-    }
+    public void UpdatePopup() => ShowPage(popUpView.currentOpendViewIndex, SimultaionTank.Instance.PromotionLevel);
 
     public void OnClickBuyBtn()
     {
+        if (Input.WasDoubleClick) return;
         if (IsOnShop) Buy();
-        else if (Connection.Require() && CurrentItemData.UpgradeProcess()) ShowOwnLevel(PopupPage.Lobby);
+        else if (Connection.Require() && CurrentItemData.UpgradeProcess()) ShowPage(PopupPage.Lobby);
     }
 
     public void OnClickPromotionBtn() =>
@@ -70,7 +67,7 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
         {
             if (!item.UpgradeWithTicketProcess()) return;
             WeaponBtnManager.Instance.UpdateContent(item);
-            if (IsPopupOn()) ShowOwnLevel(PopupPage.Lobby);
+            if (IsPopupOn()) ShowPage(PopupPage.Lobby);
         });
 
     /// <summary>Buys an item without showing its page.</summary>
@@ -105,13 +102,14 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
             part.AnchorMin = part.AnchorMax = part.AnchorMin.WithX(x);
             part.Pivot = part.Pivot.WithX(x);
         }
-        ShowOwnLevel(page);
+        ShowPage(page);
     }
 
-    void ShowOwnLevel(PopupPage page)
+    void ShowPage(PopupPage page, int focusedLevel = Viewer.OwnLevel)
     {
-        SimultaionTank.Instance.PromotionLevel = CurrentItemData.CurrentPromotionLevel;
-        popUpView.Show(CurrentItemData, page);
+        if (page == PopupPage.Lobby) popUpView.UpdateViewerForWeaponBtnInLobby(CurrentItemData, focusedLevel);
+        else if (page == PopupPage.Shop) popUpView.UpdateViewerForShop(CurrentItemData, focusedLevel);
+        else popUpView.UpdateViewerForPreview(CurrentItemData, focusedLevel);
         SimultaionTank.Instance.EquipItem(CurrentItemData);
     }
 

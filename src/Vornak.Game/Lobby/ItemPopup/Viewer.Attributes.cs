@@ -14,9 +14,11 @@ public sealed partial class Viewer
     public static string GetUpgradeType(int kind) =>
         KindIds.ElementAtOrDefault(kind) is { } id ? Language.Get(ConstValue.PopupTag, id) : "";
 
+    public void InitViewer() => Array.ForEach(attributeViewer, row => row.Owner.SetActive(false));
+
     public void UpdateAttributeViewer(DataWeaponItem item)
     {
-        foreach (var row in attributeViewer) row.Owner.SetActive(false);
+        InitViewer();
         if (item is DataTankAsItem tank) ShowTank(tank);
         else if ((UpgradeKind)item.upgradeType is UpgradeKind.Attack or >= UpgradeKind.Heal) ShowWeapon(item);
     }

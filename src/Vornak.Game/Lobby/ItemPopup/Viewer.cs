@@ -5,6 +5,9 @@ namespace Vornak.Lobby;
 /// <summary>Fills the item popup's page.</summary>
 public sealed partial class Viewer : Component
 {
+    /// <summary>As a focused level, it takes the preview back to the item's own promotion level; any other keeps it.</summary>
+    public const int OwnLevel = -1;
+
     const float PriceSeconds = 0.5f;
     const int CoinIcon = 0, DiaIcon = 1;
 
@@ -16,7 +19,7 @@ public sealed partial class Viewer : Component
     public Label ticketViewer = null!, ticketPriceViewer = null!, upgradeWithTicketPriceText = null!;
     public Image[] ticketImgs = [];
 
-    /// <summary>One object for each <see cref="Offer"/>, of which one is shown.</summary>
+    /// <summary>The main button, the disabled one and the ticket upgrade, of which one is shown.</summary>
     public SceneObject[] btnObjs = [];
     public Label btnTitleText = null!, btnPriceText = null!, UnableBtnText = null!;
 
@@ -28,29 +31,43 @@ public sealed partial class Viewer : Component
     double lastCoinValue;
     Sequence priceCor;
 
-    enum Offer { ForGoods, None, ForTickets }
+    public PopupPage currentOpendViewIndex { get; private set; }
 
-    public PopupPage Page { get; private set; }
-
-    /// <summary>Shows an item at the promotion level that the preview rig holds.</summary>
-    public void Show(DataWeaponItem item, PopupPage page)
+    public void UpdateViewerForWeaponBtnInLobby(DataWeaponItem item, int focusedLevel)
     {
-        Page = page;
-        PopUpManager.Instance.IsProBtnOn = page == PopupPage.Lobby
-            && item.CurrentPromotionLevel < ConstValue.PromotionMaxLevel
-            && TutorialManager.Instance.TutorialIndex > TutorialStep.Shop;
+        Describe(item, PopupPage.Lobby, focusedLevel);
 
-        titleViewer.Text = item.itemName;
-        itemDetailText.Text = item.itemInfoString;
-        levelViewer.Text = page == PopupPage.Lobby ? LevelOf(item) : CapOf(item);
-        imageRankIcon.Sprite = ColorSetting.GetRankSprite(item.grade);
-        promotionLevelControl.InitUI(SimultaionTank.Instance.PromotionLevel, item.CurrentPromotionLevel);
-        UpdateAttributeViewer(item);
-        UpdateTicketView(item);
+        // Rounded down, a small gain would read as none.
+        var gain = item.GetNextLevelPower() - item.GetCurrentPower();
+        btnExpectedValueText.Text = btnExpectedValueText2.Text = string.Format(
+            ConstValue.upgradeInfoFormat, GetUpgradeType(item.upgradeType), StringNumber.ToStringInt(gain, needFloat: gain < 1));
 
-        if (page == PopupPage.Lobby) OfferUpgrade(item);
-        else if (page == PopupPage.Shop) OfferCopy(item);
-        else OfferNothing(ConstValue.previewString);
+        if (!item.IsMaxLevel) OfferForGoods(ConstValue.upgradeStr, item.needCoinForUpgrade, CoinIcon, item.CanUpgrade());
+        else if (item.IsAbleToUpgradeWithPromotionTicket) SwitchUpgradeBtn(needUpgradeBtn: true, isUpgradeWithTicket: true);
+        else OfferNothing(ConstValue.maxLevelString);
+    }
+
+    public void UpdateViewerForShop(DataWeaponItem item, int focusedLevel)
+    {
+        Describe(item, PopupPage.Shop, focusedLevel);
+        btnExpectedValueText.Text = string.Format(ConstValue.obtainInfoFormat, item.BoughtCount, item.CountForSale);
+        if (item.IsSoldOut) OfferNothing(ConstValue.soldOutString);
+        else OfferForGoods(ConstValue.buyStr, item.needValue, item.IsPaidInDia ? DiaIcon : CoinIcon, item.CanBuy());
+    }
+
+    public void UpdateViewerForPreview(DataWeaponItem item, int focusedLevel)
+    {
+        Describe(item, PopupPage.Preview, focusedLevel);
+        OfferNothing(ConstValue.previewString);
+    }
+
+    public void UpdateRankIcon(DataWeaponItem item) => imageRankIcon.Sprite = ColorSetting.GetRankSprite(item.grade);
+
+    public void SwitchUpgradeBtn(bool needUpgradeBtn, bool isUpgradeWithTicket)
+    {
+        btnObjs[0].SetActive(needUpgradeBtn && !isUpgradeWithTicket);
+        btnObjs[1].SetActive(!needUpgradeBtn);
+        btnObjs[2].SetActive(needUpgradeBtn && isUpgradeWithTicket);
     }
 
     public void UpdateTicketView(DataWeaponItem item)
@@ -77,28 +94,27 @@ public sealed partial class Viewer : Component
     static void ShowTicketPrice(Label label, int price, bool isAffordable) =>
         (label.Text, label.Color) = (Digits(price), ColorSetting.GetBuyAbleTextColor(isAffordable));
 
-    void OfferUpgrade(DataWeaponItem item)
+    /// <summary>What every page shows above its buttons.</summary>
+    void Describe(DataWeaponItem item, PopupPage page, int focusedLevel)
     {
-        var gain = StringNumber.ToStringInt(item.GetNextLevelPower() - item.GetCurrentPower(), false, true);
-        btnExpectedValueText.Text = btnExpectedValueText2.Text =
-            string.Format(ConstValue.upgradeInfoFormat, GetUpgradeType(item.upgradeType), gain);
-
-        if (!item.IsMaxLevel) OfferForGoods(ConstValue.upgradeStr, item.needCoinForUpgrade, CoinIcon, item.CanUpgrade());
-        else if (item.IsAbleToUpgradeWithPromotionTicket) ShowButton(Offer.ForTickets);
-        else OfferNothing(ConstValue.maxLevelString);
-    }
-
-    void OfferCopy(DataWeaponItem item)
-    {
-        btnExpectedValueText.Text = string.Format(ConstValue.obtainInfoFormat, item.BoughtCount, item.CountForSale);
-        if (item.IsSoldOut) OfferNothing(ConstValue.soldOutString);
-        else OfferForGoods(ConstValue.buyStr, item.needValue, item.IsPaidInDia ? DiaIcon : CoinIcon, item.CanBuy());
+        currentOpendViewIndex = page;
+        if (focusedLevel == OwnLevel) SimultaionTank.Instance.PromotionLevel = item.CurrentPromotionLevel;
+        PopUpManager.Instance.IsProBtnOn = page == PopupPage.Lobby
+            && item.CurrentPromotionLevel < ConstValue.PromotionMaxLevel
+            && TutorialManager.Instance.TutorialIndex > TutorialStep.Shop;
+        titleViewer.Text = item.itemName;
+        itemDetailText.Text = item.itemInfoString;
+        levelViewer.Text = page == PopupPage.Lobby ? LevelOf(item) : CapOf(item);
+        promotionLevelControl.InitUI(SimultaionTank.Instance.PromotionLevel, item.CurrentPromotionLevel);
+        UpdateRankIcon(item);
+        UpdateAttributeViewer(item);
+        UpdateTicketView(item);
     }
 
     void OfferNothing(string caption)
     {
         UnableBtnText.Text = caption;
-        ShowButton(Offer.None);
+        SwitchUpgradeBtn(needUpgradeBtn: false, isUpgradeWithTicket: false);
     }
 
     void OfferForGoods(string caption, double price, int icon, bool isAffordable)
@@ -106,14 +122,9 @@ public sealed partial class Viewer : Component
         btnTitleText.Text = caption;
         goodsImg.Sprite = goodsSprites[icon];
         btnPriceText.Color = ColorSetting.GetBuyAbleTextColor(isAffordable);
-        ShowButton(Offer.ForGoods);
+        SwitchUpgradeBtn(needUpgradeBtn: true, isUpgradeWithTicket: false);
         RestartSequence(ref priceCor, IeCountPrice(lastCoinValue, price));
         lastCoinValue = price;
-    }
-
-    void ShowButton(Offer offer)
-    {
-        for (var i = 0; i < btnObjs.Length; i++) btnObjs[i].SetActive(i == (int)offer);
     }
 
     Steps IeCountPrice(double from, double to)

@@ -47,6 +47,8 @@ public sealed partial class OtherButtonManager
     {
         if (HasLeftForBattle) return;
         Sfx.Play(Sfx.BattleStart);
+        // A pause for the lobby's garbage goes unnoticed now, and would not in mid-battle.
+        GC.Collect();
         FadeInOutManager.Instance.FadeFromTo(
             ConstValue.FadeMainCanvasIndex, ConstValue.FadeInGameCanvasIndex,
             () => CameraController.Instance.ZoomOut(BeginBattle), 0);

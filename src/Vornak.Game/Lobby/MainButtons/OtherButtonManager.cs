@@ -100,8 +100,7 @@ public sealed partial class OtherButtonManager : SceneSingleton<OtherButtonManag
         PostOnClick();
         User.SyncGooglePlayGame(_ =>
         {
-            if (!string.IsNullOrEmpty(User.data.google_play_game_uid) || !string.IsNullOrEmpty(User.data.game_center_uid))
-                PlayerDataSaveManager.Current?.LoadCurrentScene();
+            if (User.HasSocialId) PlayerDataSaveManager.Current?.LoadCurrentScene();
         });
     }
 

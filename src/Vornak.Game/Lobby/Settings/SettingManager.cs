@@ -56,8 +56,8 @@ public sealed class SettingManager : SceneSingleton<SettingManager>
     public void OnClickChangeName()
     {
         nameCheck ??= Scene.Find<NickNameCheck>();
-        if (Init.HasBeenUnconnected) MessageManager.Instance.Open(ConstValue.NeedInternetConnection, 3);
-        else if (string.IsNullOrEmpty(PlayerDataSaveManager.Instance.PlayerData.nickName)) nameCheck?.CreateNickNameAlert();
+        if (!Connection.Require()) return;
+        if (string.IsNullOrEmpty(PlayerDataSaveManager.Instance.PlayerData.nickName)) nameCheck?.CreateNickNameAlert();
         else nameCheck?.ChangeNameAlert();
     }
 

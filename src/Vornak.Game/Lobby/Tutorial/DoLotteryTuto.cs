@@ -1,7 +1,7 @@
 namespace Vornak.Lobby;
 
 /// <summary>Waits for the first draw of the lottery.</summary>
-public sealed class DoLotteryTuto : WaitingGuide
+public sealed class DoLotteryTuto : OnlineGuide
 {
     protected override bool IsDone => LotteryManager.Instance.LotteryTryCount > 0;
 }

@@ -1,7 +1,7 @@
 namespace Vornak.Lobby;
 
 /// <summary>Waits for the first tank's promotion, then closes its popup.</summary>
-public sealed class DoPromotionTuto : WaitingGuide
+public sealed class DoPromotionTuto : OnlineGuide
 {
     protected override bool IsDone => FirstTank.CurrentPromotionLevel > 0;
 

@@ -7,5 +7,5 @@ public abstract class LobbyGuide : Component
 
     protected static void Offer(string messageId, string actionId, Action action) => AlertManager.Instance.CallbackAlert(
         Language.Get(Tag, messageId), Language.Get(Tag, actionId), action,
-        Language.Get("overwrite", "cancel"), null, true, -1, false, BuyType.Dia);
+        ConstValue.CancelMsg, null, true, -1, false, BuyType.Dia);
 }

@@ -45,9 +45,15 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     public void StopAndMoveNextIndex()
     {
         if (!IsTutoPanelOn || TutorialIndex >= tutoObjs.Length) return;
+        HideStep();
+        TutorialIndex++;
+    }
+
+    /// <summary>Takes the step off the screen, leaving it due.</summary>
+    public void HideStep()
+    {
         tutoObjs[TutorialIndex].SetActive(false);
         SetActiveTutoCanvas(false);
-        TutorialIndex++;
     }
 
     /// <summary>Ends the step. Those of the garage lead straight into the next.</summary>
@@ -66,9 +72,8 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     /// <summary>Offers to reconnect when offline, and else to sign in when signed out.</summary>
     public void UpdateGuideObj()
     {
-        var hasAccount = !string.IsNullOrEmpty(User.data.google_play_game_uid + User.data.game_center_uid);
         connectionGuideObj?.SetActive(Init.HasBeenUnconnected);
-        socialGuideObj?.SetActive(!Init.HasBeenUnconnected && !hasAccount);
+        socialGuideObj?.SetActive(!Init.HasBeenUnconnected && !User.HasSocialId);
     }
 
     public void SetActiveTutoCanvas(bool isActive) => tutoCanvas.Owner.SetActive(isActive);
