@@ -51,8 +51,14 @@ public class AccountTests : ServerTest
         var id = New();
         var battle = new
         {
-            rewardCoin = 50.5, rewardDia = 2, bestScore = 900, bestStage = 30, playCount = 1, zombieKillCount = 40,
-            isNeedUpdateBestScore = true, local_user_id = id,
+            rewardCoin = 50.5,
+            rewardDia = 2,
+            bestScore = 900,
+            bestStage = 30,
+            playCount = 1,
+            zombieKillCount = 40,
+            isNeedUpdateBestScore = true,
+            local_user_id = id,
         };
         Client.Text("stageClear", battle);
         Client.Text("stageClear", battle);

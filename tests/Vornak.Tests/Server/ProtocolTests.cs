@@ -11,8 +11,14 @@ public class ProtocolTests : ServerTest
         var before = Load().ToJsonString();
         object Battle(string coins, string diamonds) => new
         {
-            rewardCoin = coins, rewardDia = diamonds, bestScore = 0, bestStage = 0, playCount = 1, zombieKillCount = 0,
-            isNeedUpdateBestScore = false, local_user_id = id,
+            rewardCoin = coins,
+            rewardDia = diamonds,
+            bestScore = 0,
+            bestStage = 0,
+            playCount = 1,
+            zombieKillCount = 0,
+            isNeedUpdateBestScore = false,
+            local_user_id = id,
         };
         string[] records =
             ["{\"coin\":", "[]", "null", "{\"coin\":-1}", "{\"coin\":1e999}", "{\"dia\":\"9\"}", "{\"a\":1,\"a\":2}"];
@@ -54,9 +60,21 @@ public class ProtocolTests : ServerTest
         ];
         var fields = new
         {
-            local_user_id = 7, rewardDia = 1, coin_rate = 1, begin = 0, end = 99, target_user_id = 8, stage_level = 1,
-            ticket_index = 0, reward_coin = 1, is_win = 1, hcy_user_id = -1, hcy_token = "", mail_id = 1,
-            replace_language = "Korean", nickname = "Ann",
+            local_user_id = 7,
+            rewardDia = 1,
+            coin_rate = 1,
+            begin = 0,
+            end = 99,
+            target_user_id = 8,
+            stage_level = 1,
+            ticket_index = 0,
+            reward_coin = 1,
+            is_win = 1,
+            hcy_user_id = -1,
+            hcy_token = "",
+            mail_id = 1,
+            replace_language = "Korean",
+            nickname = "Ann",
         };
 
         Assert.All(endpoints, endpoint => Assert.False((bool)Client.Post(endpoint, fields)["isError"]!));

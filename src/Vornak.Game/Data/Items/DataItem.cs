@@ -111,9 +111,18 @@ public class DataItem
     /// <summary>Authoring aid: the fields common to all items, as a row of a table.</summary>
     public string GetJsonString() => JsonSerializer.Serialize(new
     {
-        itemType = itemType.ToString(), itemKey, itemNameKey, itemInfoKey,
-        buyType = buyType.ToString(), pastBuyType = pastBuyType.ToString(), addGoodValue,
-        itemSprites = itemSprites.Select(sprite => sprite.Name), needCoinForBuyArray, needDiaForBuyArray, lotteryCount, grade,
+        itemType = itemType.ToString(),
+        itemKey,
+        itemNameKey,
+        itemInfoKey,
+        buyType = buyType.ToString(),
+        pastBuyType = pastBuyType.ToString(),
+        addGoodValue,
+        itemSprites = itemSprites.Select(sprite => sprite.Name),
+        needCoinForBuyArray,
+        needDiaForBuyArray,
+        lotteryCount,
+        grade,
     });
 
     /// <summary>Authoring aid: takes over the fields that the JSON object holds.</summary>

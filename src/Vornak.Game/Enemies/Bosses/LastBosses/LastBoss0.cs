@@ -8,10 +8,10 @@ public sealed class LastBoss0() : PatternBoss<ChargeTuning>(Rage)
 
     static readonly RageTable<ChargeTuning> Rage = new(
         //             check rate aim  hold  rush  speed turn
-        Idle:      new(2,    5,  2.5f, 1.5f, 1.5f, 1,    2),
-        AlmostMad: new(1,    3,  1.8f, 1,    1.5f, 1.2f, 1.5f),
-        Mad:       new(0.5f, 1,  1,    0.5f, 1.5f, 1.8f, 0.8f),
-        Dead:      new(0.5f, 0,  1,    0.5f, 1.5f, 0,    0.8f));
+        Idle: new(2, 5, 2.5f, 1.5f, 1.5f, 1, 2),
+        AlmostMad: new(1, 3, 1.8f, 1, 1.5f, 1.2f, 1.5f),
+        Mad: new(0.5f, 1, 1, 0.5f, 1.5f, 1.8f, 0.8f),
+        Dead: new(0.5f, 0, 1, 0.5f, 1.5f, 0, 0.8f));
 
     public AnimationHelper pukerAnimationHelper = null!;
     public AnimationHelper patternAnimationHelper = null!;

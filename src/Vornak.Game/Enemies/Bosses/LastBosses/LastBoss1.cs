@@ -8,10 +8,10 @@ public sealed class LastBoss1() : PatternBoss<VolleyTuning>(Rage)
 
     static readonly RageTable<VolleyTuning> Rage = new(
         //             check rate seek attack slices turn
-        Idle:      new(3,    3,   1,    2,    5,     1),
-        AlmostMad: new(2,    2,   1,    2,    6,     1),
-        Mad:       new(2,    1,   0.5f, 1,    7,     0.5f),
-        Dead:      new(10,   0,   10,   10,   1,     10));
+        Idle: new(3, 3, 1, 2, 5, 1),
+        AlmostMad: new(2, 2, 1, 2, 6, 1),
+        Mad: new(2, 1, 0.5f, 1, 7, 0.5f),
+        Dead: new(10, 0, 10, 10, 1, 10));
 
     /// <summary>The effect of each kind of <see cref="Summons"/>, then that of the seek.</summary>
     public AnimationHelper[] patternAnimationHelper = [];

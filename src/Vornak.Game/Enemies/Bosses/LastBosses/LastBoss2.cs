@@ -8,10 +8,10 @@ public sealed class LastBoss2() : PatternBoss<VolleyTuning>(Rage)
 
     static readonly RageTable<VolleyTuning> Rage = new(
         //             check rate seek attack slices turn
-        Idle:      new(3,    3,   1,    2,    5,     1),
-        AlmostMad: new(3,    2,   1,    1.5f, 10,    0.8f),
-        Mad:       new(2,    1,   0.5f, 1,    15,    0.5f),
-        Dead:      new(5,    0,   10,   5,    15,    5));
+        Idle: new(3, 3, 1, 2, 5, 1),
+        AlmostMad: new(3, 2, 1, 1.5f, 10, 0.8f),
+        Mad: new(2, 1, 0.5f, 1, 15, 0.5f),
+        Dead: new(5, 0, 10, 5, 15, 5));
 
     public AnimationHelper patternAnimationHelper = null!;
     public SceneObject orderTrs = null!;

@@ -10,10 +10,10 @@ public sealed class LastBoss3() : PatternBoss<VolleyTuning>(Rage)
 
     static readonly RageTable<VolleyTuning> Rage = new(
         //             check rate seek attack slices turn
-        Idle:      new(2,    3,   1,    4,    10,    1),
-        AlmostMad: new(2,    2,   1,    4,    10,    0.8f),
-        Mad:       new(2,    1,   0.5f, 4,    10,    0.5f),
-        Dead:      new(10,   0,   10,   1,    10,    5));
+        Idle: new(2, 3, 1, 4, 10, 1),
+        AlmostMad: new(2, 2, 1, 4, 10, 0.8f),
+        Mad: new(2, 1, 0.5f, 4, 10, 0.5f),
+        Dead: new(10, 0, 10, 1, 10, 5));
 
     public BossLiquid liquid = null!;
     public AnimationHelper aimEffect = null!;

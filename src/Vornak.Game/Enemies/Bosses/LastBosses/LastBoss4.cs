@@ -10,10 +10,10 @@ public sealed class LastBoss4 : LastIngameBoss
 
     static readonly RageTable<FanTuning> Rage = new(
         //             check rate bolts
-        Idle:      new(1.5f, 4,   6),
-        AlmostMad: new(1,    3,   8),
-        Mad:       new(1.5f, 1,   12),
-        Dead:      new(10,   0,   12));
+        Idle: new(1.5f, 4, 6),
+        AlmostMad: new(1, 3, 8),
+        Mad: new(1.5f, 1, 12),
+        Dead: new(10, 0, 12));
 
     public OsirisHead head = null!;
 

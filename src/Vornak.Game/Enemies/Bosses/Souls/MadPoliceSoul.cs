@@ -7,10 +7,10 @@ public sealed class MadPoliceSoul() : PatternSoul<VolleyTuning>(Rage)
 
     static readonly RageTable<VolleyTuning> Rage = new(
         //             check  rate seek attack slices turn
-        Idle:      new(2.5f,  1,   1,    2,    5,     1),
-        AlmostMad: new(1.85f, 1,   1,    1.5f, 10,    0.8f),
-        Mad:       new(1,     1,   0.5f, 1,    15,    0.5f),
-        Dead:      new(2,     0,   10,   5,    15,    5));
+        Idle: new(2.5f, 1, 1, 2, 5, 1),
+        AlmostMad: new(1.85f, 1, 1, 1.5f, 10, 0.8f),
+        Mad: new(1, 1, 0.5f, 1, 15, 0.5f),
+        Dead: new(2, 0, 10, 5, 15, 5));
 
     public SceneObject orderTrs = null!;
     public SceneObject shootTrs = null!;

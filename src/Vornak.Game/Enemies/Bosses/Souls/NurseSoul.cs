@@ -10,10 +10,10 @@ public sealed class NurseSoul() : PatternSoul<VolleyTuning>(Rage)
 
     static readonly RageTable<VolleyTuning> Rage = new(
         //             check rate seek attack slices turn
-        Idle:      new(2.5f, 1,   1,    4,    10,    1),
-        AlmostMad: new(1.9f, 1,   1,    4,    10,    0.8f),
-        Mad:       new(1,    1,   0.5f, 4,    10,    0.5f),
-        Dead:      new(10,   0,   10,   1,    10,    5));
+        Idle: new(2.5f, 1, 1, 4, 10, 1),
+        AlmostMad: new(1.9f, 1, 1, 4, 10, 0.8f),
+        Mad: new(1, 1, 0.5f, 4, 10, 0.5f),
+        Dead: new(10, 0, 10, 1, 10, 5));
 
     public SceneObject shootTrs = null!;
     public SceneObject healEffectObj = null!;

@@ -7,10 +7,10 @@ public sealed class OsirisSoul() : PatternSoul<FanTuning>(Rage)
 
     static readonly RageTable<FanTuning> Rage = new(
         //             check rate bolts
-        Idle:      new(2.5f, 1,   6),
-        AlmostMad: new(1.8f, 1,   8),
-        Mad:       new(1,    1,   12),
-        Dead:      new(10,   0,   12));
+        Idle: new(2.5f, 1, 6),
+        AlmostMad: new(1.8f, 1, 8),
+        Mad: new(1, 1, 12),
+        Dead: new(10, 0, 12));
 
     public OsirisHead head = null!;
 

@@ -7,10 +7,10 @@ public sealed class OvereaterSoul() : PatternSoul<ChargeTuning>(Rage)
 
     static readonly RageTable<ChargeTuning> Rage = new(
         //             check rate aim  hold   rush  speed turn
-        Idle:      new(1,    1,  2.5f, 1,     1.5f, 1,    2),
-        AlmostMad: new(1,    1,  1.8f, 0.75f, 1.5f, 1.2f, 1.5f),
-        Mad:       new(1,    1,  1,    1,     1.5f, 1.8f, 0.8f),
-        Dead:      new(1,    0,  1,    1,     1.5f, 0,    0.8f));
+        Idle: new(1, 1, 2.5f, 1, 1.5f, 1, 2),
+        AlmostMad: new(1, 1, 1.8f, 0.75f, 1.5f, 1.2f, 1.5f),
+        Mad: new(1, 1, 1, 1, 1.5f, 1.8f, 0.8f),
+        Dead: new(1, 0, 1, 1, 1.5f, 0, 0.8f));
 
     protected override Steps IePatternAttack()
     {
