@@ -23,9 +23,23 @@ public class DemoTests
         game.Tap("Linked");
         Assert.Equal(!wasLinked, demo.toggleSyncGooglePlayGame.IsOn);
 
-        // The language in use must not leave the cover up.
-        game.Tap("LanguageList").Tap("List/English").Tap("LanguageList").Tap("List/Japanese").EnterLobby();
+        game.Tap("LanguageList").Tap("List/Japanese").EnterLobby();
         Assert.Equal("Japanese", User.language);
+    }
+
+    [Fact]
+    public void The_cover_comes_down_also_when_no_answer_comes()
+    {
+        using var game = DeveloperGame.InLobby().Tap("KitDemo").Play(1);
+        var user = Scene.Find<HalcyneDemo>()!.textHcyUserId.Text;
+
+        game.Tap("LanguageList").Tap("List/English").Frames(1);
+        Assert.False(CommonLoading.Instance.IsShown);
+
+        game.Network.State = NetworkState.Dropping;
+        game.Tap("NicknameField").Type("Rusty").Tap("Rename").Play(1);
+        Assert.False(CommonLoading.Instance.IsShown);
+        Assert.Equal(user, Scene.Find<HalcyneDemo>()!.textHcyUserId.Text);
     }
 
     [Theory]

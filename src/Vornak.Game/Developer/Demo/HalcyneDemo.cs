@@ -18,22 +18,21 @@ public sealed class HalcyneDemo : Component
         else User.SyncGooglePlayGame(isLinked => toggleSyncGooglePlayGame.IsOn = isLinked);
     }
 
-    public void ChangeNickname()
+    public void ChangeNickname() => WhileSending(() => User.SetNickname(inputNickname.Text, isChanged =>
     {
-        CommonLoading.Instance.Show();
-        User.SetNickname(inputNickname.Text, isChanged =>
-        {
-            CommonLoading.Instance.Close();
-            if (isChanged) ShowUser();
-        });
-    }
+        if (isChanged) ShowUser();
+    }));
 
-    public void ChangeLanguage()
+    public void ChangeLanguage() =>
+        WhileSending(() => User.SetLanguage(Enum.Parse<SystemLanguage>(dropdownLanguage.Caption.Text), null));
+
+    // Not every request calls back: a reply that is lost, or the language already in use, which sends nothing.
+    // So the cover stays up only while something is on its way.
+    void WhileSending(Action send)
     {
-        // No reply would come to take the cover down again.
-        if (dropdownLanguage.Caption.Text == User.language) return;
         CommonLoading.Instance.Show();
-        User.SetLanguage(Enum.Parse<SystemLanguage>(dropdownLanguage.Caption.Text), () => CommonLoading.Current?.Close());
+        send();
+        After(Wait.Until(() => !Request.IsBusy), () => CommonLoading.Current?.Close());
     }
 
     protected override void OnStart()
