@@ -18,5 +18,12 @@ sealed class DeveloperShots : IShots
         game.Tap("ToTheGame").EnterLobby().StartBattle().Tap("SpawnTools").Tap("Kind2/Choose").Tap("Actions/SpawnMode");
         game.Tap(new Vector2(900, 500)).Tap(new Vector2(1000, 300)).Play(0.3);
         camera.Take("spawn-panel");
+
+        using var damaged = TestGame.InLobby(setup: new GameSetup { Settings = settings => settings.Developer = true });
+        var files = Path.Combine(damaged.DataDir, "files");
+        SampleFiles.Publish(files);
+        File.WriteAllText(Path.Combine(files, "verTest/Bundle/sprites"), "not a zip");
+        damaged.Tap("BundleBoot").PlayUntil(() => damaged.Sees("FromBundles")).Play(1);
+        camera.Take("bundles-skipped");
     }
 }
