@@ -63,6 +63,18 @@ public class DemoTests
     }
 
     [Fact]
+    public void A_table_split_into_files_is_fetched_one_file_at_a_time()
+    {
+        using var game = DeveloperGame.InLobby();
+        Directory.CreateDirectory(Path.GetDirectoryName(game.Served("staticData/6/DemoConfig/3/2.json"))!);
+        File.WriteAllText(game.Served("staticData/6/DemoConfig/3/2.json"), "[2]");
+        List<string?> texts = [];
+        Request.Instance.GetS3_Seperate(nameof(DemoConfig), 3, 2, response => texts.Add(response.resultText));
+        game.Frames(5);
+        Assert.Equal(["[2]"], texts);
+    }
+
+    [Fact]
     public void The_cloud_table_keeps_this_devices_record_once_it_is_open()
     {
         using var game = TestGame.InLobby();
