@@ -26,7 +26,10 @@ public static class LastBossTemplates
     });
 
     static LastBoss1 Vagabond() => Walker<LastBoss1>("vagabond", speed: 0.95f, radius: 0.65f, ["cast"], boss =>
-        boss.patternAnimationHelper = [.. SummonsMarks(boss.Owner), AimMark(boss.Owner)]);
+    {
+        boss.patternAnimationHelper = [.. SummonsMarks(boss.Owner), AimMark(boss.Owner)];
+        boss.stateColors = RageColors(almostMad: "#c9f59a", mad: "#ff6f91");
+    });
 
     static LastBoss2 MadCop() => Walker<LastBoss2>("gunner", speed: 1.1f, radius: 0.68f, ["shoot", "call"], boss =>
     {
@@ -34,6 +37,8 @@ public static class LastBossTemplates
         boss.shootTrs = boss.Owner.ChildAt("Muzzle", 0.4f, 1.1f);
         boss.orderTrs = boss.Owner.ChildAt("Heel", 1, -0.3f);
         boss.shootRotateSpeed = 60;
+        // The colours of a siren.
+        boss.stateColors = RageColors(almostMad: "#9fc4ff", mad: "#ff5a5a");
     });
 
     static LastBoss3 NightNurse() => Walker<LastBoss3>("nurse", speed: 1.15f, radius: 0.65f, ["spit", "laser"], boss =>
@@ -48,6 +53,7 @@ public static class LastBossTemplates
         boss.aimEffect = AimMark(boss.Owner);
         boss.healEffectObj = HealMark(boss.Owner);
         boss.layser = Laser(boss.Owner, muzzleY: 1.2f);
+        boss.stateColors = RageColors(almostMad: "#ffb0e6", mad: "#ff5c8a");
     });
 
     static LastBoss4 HeadOfOsiris() => Hostile<LastBoss4>("head", speed: 0, radius: 1, ["bosses/head"], boss =>
@@ -62,7 +68,11 @@ public static class LastBossTemplates
             Poses(face, "roar0", "roar1"),
         ];
         boss.head = Head(boss.Clips(), boss.Owner.Child("Crown"));
+        boss.stateColors = RageColors(almostMad: "#ffe27a", mad: "#ff7a3c");
     });
+
+    /// <summary>The tints of a boss's calm, its first rage and its full rage.</summary>
+    static Color[] RageColors(string almostMad, string mad) => [Color.White, Color.Hex(almostMad), Color.Hex(mad)];
 
     /// <summary>A boss that walks, with its attack clips after the walk.</summary>
     static T Walker<T>(string name, float speed, float radius, string[] attackClips, Action<T> wire)

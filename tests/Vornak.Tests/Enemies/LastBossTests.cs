@@ -28,12 +28,16 @@ public class LastBossTests
     [Theory]
     [InlineData(0, "lane", true)]
     [InlineData(0, "lane", false)]
+    [InlineData(0, "puddle", false)]
     [InlineData(1, "lines", true)]
+    [InlineData(1, "madness", false)]
     [InlineData(2, "shot", false)]
+    [InlineData(2, "dogs", true)]
     [InlineData(3, "laser", true)]
     [InlineData(3, "gob", false)]
     [InlineData(4, "stare", true)]
     [InlineData(4, "bolts", false)]
+    [InlineData(4, "parao", true)]
     public void A_battle_that_ends_in_mid_attack_leaves_nothing_behind(int planet, string attack, bool dies)
     {
         using var game = TestGame.AtPlanet(planet);

@@ -18,6 +18,20 @@ public class SupplyBoxTests() : QuietBattle(PreparedPlayer.LastPlanet)
     }
 
     [Fact]
+    public void Zombies_go_for_the_nearest_box_the_earlier_of_two_and_a_boss_stays_after_hitting_one()
+    {
+        game.PlayUntil(() => Boxes.Count == 3).Tank.Owner.Position = new Vector2(0, -3);
+        Vector2[] places = [new(-2, -3), new(2, -3), new(0, 3)];
+        foreach (var (box, place) in Boxes.Zip(places)) box.Owner.Position = place;
+        Assert.Same(Boxes[0].Owner, SupplierManager.Instance.GetCloseBoxOrDefaultTank(game.Tank.Owner));
+
+        var boss = game.CallWaveBoss();
+        boss.Owner.Position = Boxes[2].Owner.Position;
+        game.Frames(3);
+        Assert.Equal((true, 1_000 - boss.Power), (boss.Owner.IsActive, Boxes[2].Current_Hp));
+    }
+
+    [Fact]
     public void Losing_the_last_box_ends_the_battle_with_results()
     {
         game.PlayUntil(() => Boxes.Count == 3);

@@ -16,7 +16,10 @@ sealed class BossShots : IShots
         LastBoss(3, "nurse-spit", Shows<BossSpit>, then: 0.9);
         LastBoss(4, "head-fan", Shows<ZombieMagicBolt>, then: 0.4);
         LastBoss(4, "head-stare", () => Scene.Find<AnnouncedBeam>()?.IsBurning == true, then: 0.05);
-        LastBoss(0, "rage", () => Scene.Find<LastIngameBoss>()!.BossState == EBossState.Mad, then: 1.3);
+        for (var planet = 0; planet < PreparedPlayer.LastPlanet; planet++)
+        {
+            LastBoss(planet, $"rage-{planet}", () => Scene.Find<LastIngameBoss>()!.BossState == EBossState.Mad, then: 1.3);
+        }
 
         using (var game = TestGame.AtPlanet(3).CallLastBoss().Play(1)) camera.Take("intro");
 
