@@ -57,7 +57,8 @@ public class RewardTests : ServerTest
             Assert.True(JsonNode.DeepEquals(state, Ask("updateAdvertiseReward", id)));
         }
 
-        Assert.Equal(10 + 110 + 2, Diamonds());
+        var rungs = AdsRewardDiaManager.rewardDias;
+        Assert.Equal(10 + rungs.Sum() + rungs[0], Diamonds());
         Clock.Advance(TimeSpan.FromHours(6));
         Assert.Equal(0, (int)Ask("checkAdvertiseReward", id)["reward_index"]!);
     }
