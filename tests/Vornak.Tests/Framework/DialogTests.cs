@@ -45,6 +45,20 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_reward_shows_all_of_its_pictures_also_after_one_with_fewer()
+    {
+        using var game = TestGame.InLobby();
+        var layered = GameTables.Current.Tanks.First(tank => tank.ItemSprites.Length > 1);
+        AlertManager.Instance.RewardAlert("", GameTables.Current.ShopGoods[0]);
+        game.Play(1);
+        AlertManager.Instance.RewardAlert("", layered);
+
+        var alert = Scene.FindAll<RewardAlert>().Single(panel => panel.alertType == AlertManager.EAlertType.Reward);
+        var pictures = alert.itemImgs.Select(image => image.Owner.IsActive ? image.Sprite : null);
+        Assert.Equal(layered.ItemSprites, pictures.Take(layered.ItemSprites.Length));
+    }
+
+    [Fact]
     public void A_second_toast_replaces_the_first_and_stays_its_own_time()
     {
         using var game = TestGame.InLobby();
