@@ -5,6 +5,15 @@ public class RankingLobbyTests
     static int Page => RankingViewManager.Instance.CurrentIndex;
 
     [Fact]
+    public void The_ranking_opens_to_a_player_past_the_first_planet()
+    {
+        using (var beginner = TestGame.InLobby()) Assert.False(beginner.Play(1).Sees("Ranking"));
+
+        using var veteran = TestGame.AtPlanet(1);
+        Assert.True(veteran.Play(1).CanTap("Ranking"));
+    }
+
+    [Fact]
     public void Escape_leads_back_from_every_page()
     {
         using var game = AmongRankers(120).Tap("RankerList").Tap("Rankers/Ranker 100").Play(1);
