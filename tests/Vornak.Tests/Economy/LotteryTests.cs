@@ -20,6 +20,22 @@ public class LotteryTests
         Assert.Equal(tickets, game.Record.ticketDatas.Sum(row => row.ObtainCount));
     }
 
+    [Theory]
+    [InlineData(100, 1, 0, 50)]
+    [InlineData(0, 0, 1, 2)]
+    public void A_card_left_before_its_win_still_pays_its_prize_once(int luck, int weapons, int tickets, int newLuck)
+    {
+        using var game = TestGame.InLobby(diamonds: 200, prepare: record => record.LotteryRate = luck);
+        game.Tap("Lottery").Tap("BuyCard").Tap("Cover1").Play(0.2);
+        Assert.True(game.Escape().Sees(ConstValue.exitAfterUseLotteryAllMsg));
+        Assert.All(LotteryManager.Instance.ticketViews, view => Assert.Equal("x 0", view.ticektAmountText.Text));
+
+        game.Quit().Restart();
+        Assert.Equal((120, 1, newLuck), (game.Record.Dia, game.Record.LotteryTryCount, game.Record.LotteryRate));
+        Assert.Equal(weapons, GameTables.Current.Gear.Where(item => item.lotteryCount > 0).Sum(item => item.currentObtainCount));
+        Assert.Equal(tickets, game.Record.ticketDatas.Sum(row => row.ObtainCount));
+    }
+
     [Fact]
     public void A_second_card_is_cheaper_and_a_player_who_is_short_is_led_to_the_shop_and_back()
     {

@@ -8,7 +8,10 @@ public sealed partial class LotteryManager
     public LotterySlot[] lotterySlots = [];
 
     LotteryPool? pool;
-    bool isAlreadyBoughtLottery, hasRewardGet;
+    bool isAlreadyBoughtLottery, hasRewardGet, isPrizePaid;
+
+    /// <summary>The card's prize is already owned but not yet uncovered.</summary>
+    public bool IsPrizeHidden => isPrizePaid && !hasRewardGet;
 
     public void OnClickBuyLottery(bool isRebuy)
     {
@@ -23,9 +26,14 @@ public sealed partial class LotteryManager
         {
             isAlreadyBoughtLottery = true;
             LotteryTryCount++;
-            if (!isTuto) TankManager.Instance.SpendDia(price, true, false);
+            if (!isTuto) TankManager.Instance.SpendDia(price, false, false);
             SetLotteryTryActive(true);
             InitRewardItmes(isTuto);
+
+            // A paid card is settled in the same save as its price, so a quit before the last cover loses nothing.
+            // The free card of the tutorial pays at its win, as its step is played again after a quit.
+            isPrizePaid = !isTuto;
+            if (isPrizePaid) PayPrize(pool!.Prize);
         }
     }
 
@@ -75,15 +83,20 @@ public sealed partial class LotteryManager
 
     void GiveRewardToClient(DataItem prize)
     {
+        if (!isPrizePaid) PayPrize(prize);
+        hasRewardGet = true;
+        Goods.Announce(ConstValue.rewardGetFormat, prize.itemName, prize);
+        UpdateTicketsView();
+        RestartSequence(ref autoRebuyCor, IeOfferRebuy());
+    }
+
+    void PayPrize(DataItem prize)
+    {
         LotteryRate = prize.itemType == ItemType.Ticket
             ? LotteryRate + ConstValue.lotteryLuckTimeIncreaseRate
             : (int)MathF.Max(LotteryRate * ConstValue.lotteryDownRate, ConstValue.lotteryUniqueLuckTime);
-        hasRewardGet = true;
-        Goods.Announce(ConstValue.rewardGetFormat, prize.itemName, prize);
         (prize as DataWeaponItem)?.PlusLotteryCount();
         prize.RewardProcess(isNeedSave: true, isNeedOnlyLocalSave: false);
-        UpdateTicketsView();
-        RestartSequence(ref autoRebuyCor, IeOfferRebuy());
     }
 
     static void AdvanceTutorial(DataItem prize)

@@ -15,10 +15,14 @@ public sealed class LotteryPool
     /// <param name="ticket">The card's promotion ticket: a decoy too, unless it is the prize.</param>
     public LotteryPool(DataItem prize, IEnumerable<DataItem> weapons, DataItem ticket)
     {
+        Prize = prize;
         rewardItemsDic.Add(prize, CopiesToWin);
         foreach (var decoy in weapons.Where(weapon => weapon != prize).Take(DecoyWeapons).Append(ticket))
             rewardItemsDic.TryAdd(decoy, DecoyCopies);
     }
+
+    /// <summary>The item found three times first, whichever covers are opened.</summary>
+    public DataItem Prize { get; }
 
     /// <summary>Takes one copy, of a random item or of the next one that has any left.</summary>
     public DataItem Reveal()

@@ -18,7 +18,10 @@ public sealed class TicketViewSlot : Component
     {
         After(PlayerDataSaveManager.UntilLoaded, UpdateAmount);
 
-        // A purchase pays before it grants.
-        this.Listen(ConstValue.EventCoinChanged, () => After(PlayerDataSaveManager.UntilLoaded, UpdateAmount));
+        // A purchase pays before it grants. A card's prize is not counted before it has been found.
+        this.Listen(ConstValue.EventCoinChanged, () => After(PlayerDataSaveManager.UntilLoaded, () =>
+        {
+            if (LotteryManager.Current?.IsPrizeHidden != true) UpdateAmount();
+        }));
     }
 }
