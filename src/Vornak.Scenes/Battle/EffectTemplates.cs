@@ -70,8 +70,10 @@ public static class EffectTemplates
     static Clip Burst(EffectController effect, string art, float seconds)
     {
         var sprite = effect.Owner.WorldSprite($"effects/{art}", EffectOrder);
+        var frames = sprite.Owner.Add<SpriteImporter>(importer =>
+            importer.spritesDatas = [new SpritesData { sprites = Sprite.Frames($"effects/{art}") }]);
         return new Clip(seconds)
-            .Frames(sprite, Sprite.Frames($"effects/{art}"))
+            .Through(frames)
             .Track(scale => sprite.Owner.Scale = scale, Ease.Out, (0, 0.7f), (seconds, 1.1f))
             .Fade(sprite, (seconds * 0.6f, 1), (seconds, 0))
             .AtEnd(effect.PushItSelf);
@@ -84,6 +86,18 @@ public static class EffectTemplates
         var flare = effect.Owner.Children[0].WorldSprite(null, EffectOrder);
         effect.spriteByIndex = ByPromotion(flare, [null, .. Sprite.Frames("effects/flare")]);
         return clip.Fade(flare, (seconds * 0.3f, 1), (seconds, 0));
+    }
+
+    /// <summary>Shows each frame for the same time. The importer only shows the last one at the full share, so that is
+    /// reached one frame's time before the end and held.</summary>
+    static Clip Through(this Clip clip, SpriteImporter importer)
+    {
+        var frames = importer.spritesDatas[importer.CurrentIndex].sprites.Length;
+        return clip.Track(share =>
+        {
+            importer.currentFrameRate = share;
+            importer.GetCurrentSprite();
+        }, Ease.Linear, (0, 1f / frames), (clip.Length * (frames - 1) / frames, 1), (clip.Length, 1));
     }
 
     static Clip Flicker(EffectController effect, string art, int order) =>

@@ -39,6 +39,7 @@ public static class BossParts
 
         var reach = Still(pivot.Child("Reach").SetActive(false), GuideOrder, "bosses/reach");
         (reach.Size, reach.Color) = (new Vector2(2 * (muzzleY + LaserLength)), Danger);
+        reach.Owner.Add<TwinkleAnimation>(pulse => (pulse.minAlpha, pulse.cycleDurtaion) = (0.35f, 0.8f));
         laser.reachObj = reach.Owner;
     });
 

@@ -11,8 +11,9 @@ public static class WarningTemplates
     public static WarningArrow Arrow() => new SceneObject("Warning arrow").Add<WarningArrow>(arrow =>
     {
         arrow.sr = Still(arrow.Owner.ChildAt("Picture", 0, -1.6f), ShotOrder, "marks/arrow");
-        arrow.Owner.Add<Animator>().State("Bob", new Clip(0.5f, isLooping: true)
+        arrow.Owner.Add<Animator>().State(MoveTextAnimation.upDownAni, new Clip(0.5f, isLooping: true)
             .Move(arrow.sr.Owner, (0, Vector2.Zero), (0.25f, new Vector2(0, 0.3f)), (0.5f, Vector2.Zero)));
+        arrow.Owner.Add<MoveTextAnimation>();
     });
 
     public static AttackAreaGuide Guide() => new SceneObject("Attack guide").Add<AttackAreaGuide>(guide =>
@@ -20,10 +21,10 @@ public static class WarningTemplates
         const float Length = 1 / AttackAreaGuide.ScalePerUnit;
         var lane = guide.sr = Still(guide.Owner.ChildAt("Lane", 0, Length / 2), GuideOrder, "marks/lane");
         (lane.Size, lane.Color) = (new Vector2(1.5f, Length), Danger);
+        lane.Owner.Add<TwinkleAnimation>(pulse => (pulse.minAlpha, pulse.cycleDurtaion) = (0.65f, 0.5f));
         guide.anim = guide.Owner.Add<Animator>()
-            .State("Pulse", new Clip(0.5f, isLooping: true).Fade(lane, (0, 1), (0.25f, 0.65f), (0.5f, 1)))
-            .State(AttackAreaGuide.animBounceKey, new Clip(0.3f).Scale(lane.Owner, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1)))
-            .Then(AttackAreaGuide.animBounceKey, "Pulse");
+            .State("Still")
+            .State(AttackAreaGuide.animBounceKey, new Clip(0.3f).Scale(lane.Owner, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1)));
     });
 
     /// <summary>The four edge warnings, under a parent that fills the screen.</summary>

@@ -29,9 +29,14 @@ public static class Motion
         node.Looping(period, clip => clip.Scale(node, (0, 1), (period / 2, scale), (period, 1)));
 
     /// <summary>Floats up and down from where it has been placed.</summary>
-    public static SceneObject Bobbing(this SceneObject node, float height = 8, float period = 2) =>
-        node.Looping(period, clip => clip.Move(node, (0, default), (period / 2, new Vector2(0, height)), (period, default)));
+    public static SceneObject Bobbing(this SceneObject node, float height = 8, float period = 2)
+    {
+        node.Looping(period, clip => clip.Move(node, (0, default), (period / 2, new Vector2(0, height)), (period, default)),
+            MoveTextAnimation.upDownAni);
+        node.Add<MoveTextAnimation>();
+        return node;
+    }
 
-    static SceneObject Looping(this SceneObject node, float period, Func<Clip, Clip> keyed) =>
-        node.Add<Animator>(animator => animator.IsRealTime = true).State("Loop", keyed(new Clip(period, isLooping: true))).Owner;
+    static SceneObject Looping(this SceneObject node, float period, Func<Clip, Clip> keyed, string state = "Loop") =>
+        node.Add<Animator>(animator => animator.IsRealTime = true).State(state, keyed(new Clip(period, isLooping: true))).Owner;
 }

@@ -18,7 +18,7 @@ public static class GameServicesPanels
         string[] goals =
         [
             .. AchievementManager.KillGoals.Select(kills =>
-                Language.Format("achievements", "kills", kills.ToString("N0", CultureInfo.InvariantCulture))),
+                Language.Format("achievements", "kills", kills.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture))),
             .. AchievementManager.StageGoals.Select(stage => Language.Format("achievements", "wave", stage + 1)),
         ];
         screens.achievements = [.. goals.Select((goal, index) => Achievement(grid, index, goal))];

@@ -36,6 +36,20 @@ public sealed class CoreTests : Sandbox
     }
 
     [Fact]
+    public void A_pool_with_its_naming_flag_set_takes_the_name_of_its_template_once()
+    {
+        var enemies = Root.Child("Pool").Add<EnemyPool>(made => made.poolingPrefab = () => new SceneObject("Mummy").Add<IngameMummy>());
+        var bullets = Root.Child("Pool").Add<BulletPool>(made => made.poolingPrefab = () => new SceneObject("Shell").Add<BaseBullet>());
+        enemies.Allocate(1);
+        bullets.Allocate(1);
+        Assert.Equal(("MummyPool", false, "Pool"), (enemies.Owner.Name, enemies.nameChangeAsEnemyName, bullets.Owner.Name));
+
+        enemies.Owner.Name = "Walkers";
+        enemies.Allocate(1);
+        Assert.Equal("Walkers", enemies.Owner.Name);
+    }
+
+    [Fact]
     public void Muted_effects_stay_muted_in_a_scene_without_the_switch()
     {
         SceneBasics.Build(Root);

@@ -39,7 +39,7 @@ public sealed class GameServicesScreens : SceneSingleton<GameServicesScreens>
         for (var i = 0; i < scores.Length; i++) scores[i].Root.SetActive(i < entries.Count);
         foreach (var (row, entry) in scores.Zip(entries))
         {
-            row.Score.Text = entry.Score.ToString("N0", CultureInfo.InvariantCulture);
+            row.Score.Text = entry.Score.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
             row.Date.Text = Clock.ToLocal(entry.Time).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         }
         leaderboardCanvas.Enabled = true;

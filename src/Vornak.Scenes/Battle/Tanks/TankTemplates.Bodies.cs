@@ -101,6 +101,14 @@ public static partial class TankTemplates
         }
     }
 
+    /// <summary>The glass of a shield emitter: frame 0 dark, frame 1 lit.</summary>
+    static SpriteByIndex Lens(SpriteRenderer emitter)
+    {
+        var lens = emitter.Owner.WorldSprite("tanks/aegis-lens#off", ShadowOrder).Named("Lens").With(made => made.FlipX = emitter.FlipX);
+        return lens.Owner.Add<SpriteByIndex>(chooser =>
+            (chooser.controlSr, chooser.spriteGroups) = (lens, [new SpriteGroup { sprites = Sprite.Frames("tanks/aegis-lens") }]));
+    }
+
     static void ChangesPicture<T>(TankRig rig, TankManager? driven) where T : ChangeTankImgWhenSplit, new()
     {
         if (driven is not null) rig.Owner.Add<T>(change => (change.tankSr, change.tankShadowSr) = (driven.sr, driven.shadowSr));
@@ -136,9 +144,11 @@ public static partial class TankTemplates
         shield.spriteByIndexs = rig.Group.SpriteByIndexs;
 
         void Glow(float flash) => emitters.ForEach(emitter => emitter.Flash = flash);
+        var lenses = rig.Owner.Add<MultiSpriteGroup>(group => group.controllingSpriteGroups = [.. emitters.Select(Lens)]);
         shield.anim = rig.Owner.Add<Animator>()
-            .State(AutoShild.OffKey, new Clip(0).Track(Glow, (0, 0)))
-            .State(AutoShild.OnKey, new Clip(0.25f, isLooping: true).Track(Glow, (0, 0), (0.12f, 0.9f), (0.25f, 0)));
+            .State(AutoShild.OffKey, new Clip(0).Track(Glow, (0, 0)).At(0, () => lenses.SetSpriteByFrame(0)))
+            .State(AutoShild.OnKey, new Clip(0.25f, isLooping: true).Track(Glow, (0, 0), (0.12f, 0.9f), (0.25f, 0))
+                .At(0, () => lenses.SetSpriteByFrame(1)));
 
         var dome = rig.Owner.WorldSprite("tanks/shield", ShieldOrder);
         dome.Owner.Add<TankShildCheck>();

@@ -7,7 +7,13 @@ public static class StringNumber
 {
     const int English = 0;
     const int Korean = 1;
-    const string floatForm = ".###";
+    public const string numberForm = "{0}{1}", intNumForm = "{0}{1}";
+    public const string floatForm = ".###", intForm = "N0";
+
+    /// <summary>Head, fraction and unit, the fraction in the smaller type of rich text.</summary>
+    public const string floatNumForm1 = "{0}<size=20>{1:.###}</size>{2}";
+
+    public const string floatNumForm2 = "{0}{1:.###}{2}";
 
     static readonly string[] numTailsEng = ["", "k", "m", "b", "t", "p", "e", "z", "a", "c", "d", "e", "f", "g", "h"];
     static readonly string[] numTailsKor = ["", "만", "억", "조", "경", "해", "자", "양", "구", "간", "정"];
@@ -52,11 +58,10 @@ public static class StringNumber
         return CreateNumberString(head, unit, showsFraction ? fraction : 0, autoSizeFilter);
     }
 
-    public static string CreateNumberString(int headNum, string numberUnitStr, float tailNum, bool autoSizeFilter)
-    {
-        var tail = tailNum == 0 ? "" : autoSizeFilter ? $"<size=20>{Decimals(tailNum)}</size>" : Decimals(tailNum);
-        return string.Create(CultureInfo.InvariantCulture, $"{headNum}{tail}{numberUnitStr}");
-    }
+    public static string CreateNumberString(int headNum, string numberUnitStr, float tailNum, bool autoSizeFilter) =>
+        tailNum == 0
+            ? string.Format(CultureInfo.InvariantCulture, numberForm, headNum, numberUnitStr)
+            : string.Format(CultureInfo.InvariantCulture, autoSizeFilter ? floatNumForm1 : floatNumForm2, headNum, tailNum, numberUnitStr);
 
     static string Decimals(float fraction) => fraction.ToString(floatForm, CultureInfo.InvariantCulture);
 }

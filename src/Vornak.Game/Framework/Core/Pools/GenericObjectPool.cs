@@ -13,6 +13,7 @@ public class GenericObjectPool<T> : Component where T : Component
     // Asking each of hundreds of live copies at every shot would make a crowd cost the square of its size.
     readonly List<bool> mayBeFree = [];
     int currentPopIndex;
+    bool isNamedByHand;
 
     /// <summary>A copy that never enters the scene, to read the template's values from.</summary>
     public T PoolingObj => field ??= poolingPrefab();
@@ -22,11 +23,15 @@ public class GenericObjectPool<T> : Component where T : Component
     /// <summary>Where the copies are put; none means the top of the scene.</summary>
     protected virtual SceneObject? Home => null;
 
+    /// <summary>Set, the pool takes its template's name with its first copy, as building one only to read it is not free.</summary>
+    protected virtual ref bool NamingFlag => ref isNamedByHand;
+
     public virtual void Allocate(int count)
     {
         for (var i = 0; i < count; i++)
         {
             var copy = poolingPrefab();
+            PoolName.TakeFrom(copy.Owner, Owner, ref NamingFlag);
             copy.Owner.Name += i;
             copy.Owner.Find<IPoolableObj>()?.SetPool(this);
             copy.Owner.SetActive(false).SetParent(Home, keepPlace: false);

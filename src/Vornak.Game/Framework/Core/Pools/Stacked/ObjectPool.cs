@@ -5,6 +5,8 @@ public class ObjectPool : Component
 {
     public Func<PoolableObject> poolObj = null!;
     public int allocateCount = 1;
+    /// <summary>Set, the pool takes its template's name with its first copy.</summary>
+    public bool IsPoolNameResetByPoolingObj;
     public bool IsBulletAndNeedToResetIndex;
     readonly Stack<PoolableObject> stack = new();
 
@@ -13,6 +15,7 @@ public class ObjectPool : Component
         for (var i = 0; i < allocateCount; i++)
         {
             var copy = Scene.Spawn(poolObj, Owner);
+            PoolName.TakeFrom(copy.Owner, Owner, ref IsPoolNameResetByPoolingObj);
             if (IsBulletAndNeedToResetIndex && copy.Owner.Find<BaseBullet>() is { } bullet) bullet.data.bulletIndex = Owner.SiblingIndex;
             copy.Create(this);
             stack.Push(copy);
