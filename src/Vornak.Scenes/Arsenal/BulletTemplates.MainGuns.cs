@@ -36,7 +36,7 @@ public static partial class BulletTemplates
 
     static ThrouableBullet Flame()
     {
-        var flame = Bullet<ThrouableBullet>(5, 0.6f, null).Sweeps(0.5f).Rearms(0.15f);
+        var flame = Bullet<ThrouableBullet>(5, 0.6f, EffectKind.Flame).Sweeps(0.5f).Rearms(0.15f);
         return flame.Plays(new Clip(0.6f).Scale(flame.Picture("flame").Owner, (0, 0.35f), (0.5f, 1.4f)));
     }
 
@@ -132,7 +132,7 @@ public static partial class BulletTemplates
     static SalvatorBullet SunBeam()
     {
         const float length = 6;
-        var beam = Beam<SalvatorBullet>("sun-beam", length, width: 0.36f, life: 1, null).Spins("flare", turns: 0.6f);
+        var beam = Beam<SalvatorBullet>("sun-beam", length, width: 0.36f, life: 1, EffectKind.Flame).Spins("flare", turns: 0.6f);
         var tip = beam.Owner.Child("Tip");
         tip.LocalPosition = new Vector2(0, length);
         beam.Picture("flare", parent: tip);

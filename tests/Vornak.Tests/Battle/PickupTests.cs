@@ -16,7 +16,7 @@ public sealed class PickupTests : IDisposable
         var (tank, director) = (game.Tank, MonsterSpawnManager.Instance);
         tank.tank.Damaged(50);
         director.Spawn(EnemyKind.Zombie, new Vector2(-6, -4));
-        foreach (var kind in new[] { Heal, Power, RapidFire, Speed, Bomb, Diamond }) Drop(kind, tank.Owner.Position);
+        var pickups = new[] { Heal, Power, RapidFire, Speed, Bomb, Diamond }.Select(kind => Drop(kind, tank.Owner.Position)).ToList();
         game.Frames(10);
 
         Assert.Equal(tank.TankMaxHp * 0.8, tank.tank.Current_Hp, tolerance: 0.01);
@@ -24,7 +24,9 @@ public sealed class PickupTests : IDisposable
         Assert.Empty(director.ingameEnemies);
         Assert.True(CoinCalculator.Instance.RewardDia > 0);
         Assert.Equal(3, Scene.FindAll<BuffList>().Length);
-        Assert.DoesNotContain(Scene.FindAll<DamageUI>(), text => text.damageText.Text == ConstValue.slowMsg);
+        var texts = Scene.FindAll<DamageUI>().Select(text => text.damageText.Text).ToList();
+        Assert.DoesNotContain(ConstValue.slowMsg, texts);
+        Assert.All(pickups, pickup => Assert.Contains($"<color={pickup.data.colorKey}>", string.Concat(texts)));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Vornak.Tests.Battle;
 
 public sealed class TankTests
 {
-    const int Aegis = 2, Armadillo = 4;
+    const int Lancer = 1, Aegis = 2, Cyclone = 3, Armadillo = 4;
 
     [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
@@ -74,6 +74,24 @@ public sealed class TankTests
             return tank.Current_Hp == before ? 'O' : '.';
         }));
         Assert.Equal(".....OOO.....OOO.", seconds);
+    }
+
+    [Fact]
+    public void In_battle_the_lancer_spreads_its_wings_the_cyclone_spins_and_the_aegis_puts_out_its_emitters()
+    {
+        Assert.Equal([true, true], Moved<AimModeParts>(Lancer, 2.5, part => part.Owner.LocalPosition == part.aimPos));
+        Assert.Equal([true], Moved<Spinner>(Cyclone, 2, spinner => MathF.Abs(spinner.spinTrs.LocalRotation) > 1));
+        Assert.Equal([true, true, true, true], Moved<ShildParts>(Aegis, 7.5, part => part.IsAtAimPos));
+
+        static bool[] Moved<T>(int tank, double seconds, Func<T, bool> isAtWork) where T : Component
+        {
+            using var game = TestGame.WithTank(tank);
+            var parts = game.Tank.Owner.FindAllBelow<T>().Where(part => part.GetType() == typeof(T)).ToList();
+            Assert.DoesNotContain(parts, part => isAtWork(part));
+            MonsterSpawnManager.Instance.StopWave();
+            game.StartBattle().Play(seconds);
+            return [.. parts.Select(isAtWork)];
+        }
     }
 
     [Fact]

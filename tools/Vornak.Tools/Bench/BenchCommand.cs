@@ -25,6 +25,7 @@ sealed class BenchCommand : Command
         Note("worst_loadout_tick_ms_p99", worst.TickMsP99);
         Note("worst_loadout_bullets_early", worst.EarlyPeakBullets);
         Note("worst_loadout_bullets_late", worst.LatePeakBullets);
+        figures["worst_loadout"] = worst.Loadout;
         Note("ranking_reply_ms_p99", RankingBench.ReplyMsP99());
         Console.WriteLine(figures);
     }

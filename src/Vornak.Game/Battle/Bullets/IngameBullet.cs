@@ -14,7 +14,7 @@ public class IngameBullet : BaseUnit
     public bool isBox;
     public bool setEffectDirAsHeadDir = true;
 
-    /// <summary>Above 1 for a beam that hits in every step, whose numbers would pile up into a blot.</summary>
+    /// <summary>Above 1 for a beam that hits in every step, whose numbers and effects would pile up into a blot.</summary>
     public int framesPerNumber = 1;
 
     double reinforceKitRate;
@@ -87,7 +87,7 @@ public class IngameBullet : BaseUnit
 
     public virtual void BulletGetHit(BaseUnit? targetUnit)
     {
-        if (linkedBullet.bulletEffectIndex >= 0)
+        if (linkedBullet.bulletEffectIndex >= 0 && Time.Frame % framesPerNumber == 0)
         {
             var place = targetUnit is { IsLive: true }
                 ? targetUnit.Owner.Position + Chance.InsideUnitCircle() * EffectScatter
