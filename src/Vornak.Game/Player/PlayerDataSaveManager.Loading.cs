@@ -14,7 +14,7 @@ public partial class PlayerDataSaveManager
     public void RequestOverwirte(PlayerSaveData serverData)
     {
         IsInAccountConflict = true;
-        After(UntilLoaded, new AccountConflict(this, serverData).Ask);
+        StartSequence(IeRequestOverwirte(serverData));
     }
 
     public void OnSuccessDataLoadFromDB(PlayerSaveData? data)
@@ -50,6 +50,13 @@ public partial class PlayerDataSaveManager
         if (!isNeedDataLoad) return;
         dataLoadingPanel.Owner.SetActive(true);
         FileIOManager.Instance.LoadData(OnSuccessDataLoadFromDB);
+    }
+
+    // The choice is asked over the device's record, once that is loaded.
+    Steps IeRequestOverwirte(PlayerSaveData serverData)
+    {
+        yield return UntilLoaded;
+        new AccountConflict(this, serverData).Ask();
     }
 
     /// <returns>Whether the scene is going to be loaded again.</returns>

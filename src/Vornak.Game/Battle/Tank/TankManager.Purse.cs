@@ -28,25 +28,11 @@ public sealed partial class TankManager
 
     public Vector2 viewToScreenPos(Vector2 viewPos) => viewPos * Screen.Size;
 
-    public void AddCoin(double value, bool isSave)
-    {
-        GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, CoinGoods, int.CreateSaturating(value * 0.1));
-        Coin += value;
-        if (isSave) Save(isOnlyLocal: false);
-        this.Post(ConstValue.EventCoinChanged);
-        addCoinCor.Stop();
-        addCoinCor = After(waitForAddGoods, ShowCoins);
-    }
+    /// <summary>Credits the coins at once; only the last of several quick grants refreshes the counters.</summary>
+    public void AddCoin(double value, bool isSave) => RestartSequence(ref addCoinCor, IeAddCoin(value, isSave));
 
-    public void AddDia(int value, bool isSave, bool isOnlyLocalSave)
-    {
-        GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, DiaGoods, value);
-        Dia = int.CreateSaturating((long)Dia + value);
-        if (isSave) Save(isOnlyLocalSave);
-        this.Post(ConstValue.EventCoinChanged);
-        addDiaCor.Stop();
-        addDiaCor = After(waitForAddGoods, ShowDiamonds);
-    }
+    public void AddDia(int value, bool isSave, bool isOnlyLocalSave) =>
+        RestartSequence(ref addDiaCor, IeAddDia(value, isSave, isOnlyLocalSave));
 
     public bool SpendCoin(double price, bool isNeedSave, bool isOnlyLocalSave)
     {
@@ -62,6 +48,26 @@ public sealed partial class TankManager
         Dia -= price;
         ShowDiamonds();
         return Paid(isNeedSave, isOnlyLocalSave);
+    }
+
+    Steps IeAddCoin(double value, bool isSave)
+    {
+        GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, CoinGoods, int.CreateSaturating(value * 0.1));
+        Coin += value;
+        if (isSave) Save(isOnlyLocal: false);
+        this.Post(ConstValue.EventCoinChanged);
+        yield return waitForAddGoods;
+        ShowCoins();
+    }
+
+    Steps IeAddDia(int value, bool isSave, bool isOnlyLocalSave)
+    {
+        GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, DiaGoods, value);
+        Dia = int.CreateSaturating((long)Dia + value);
+        if (isSave) Save(isOnlyLocalSave);
+        this.Post(ConstValue.EventCoinChanged);
+        yield return waitForAddGoods;
+        ShowDiamonds();
     }
 
     static void Save(bool isOnlyLocal) => PlayerDataSaveManager.Instance.Save(isOnlyLocal, true, null);

@@ -13,9 +13,17 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     Sequence moveCor;
 
-    public void ZoomOut(Action? callback) => Zoom(zoomInSize, zoomOutSize, zoomOutTime, callback);
+    public void ZoomOut(Action? callback)
+    {
+        StopSequences();
+        StartSequence(IeZoomInOut(false, callback));
+    }
 
-    public void ZoomIn() => Zoom(zoomOutSize, zoomInSize, zoomInTime, null);
+    public void ZoomIn()
+    {
+        StopSequences();
+        StartSequence(IeZoomInOut(true, null));
+    }
 
     public void ShakeEffect(float offset)
     {
@@ -29,14 +37,15 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void MoveToFirstPosRN() => Owner.Position = firstPos;
 
-    void Zoom(float size, float target, float seconds, Action? callback)
+    // In real time, for the battle's start runs while the game stands still. Each zoom starts from the other preset.
+    Steps IeZoomInOut(bool isZoomIn, Action? callback)
     {
-        StopSequences();
-        After(Wait.Over(seconds, t => targetCamera.Size = size = Maths.Lerp(size, target, t), isRealTime: true), () =>
-        {
-            targetCamera.Size = target;
-            callback?.Invoke();
-        });
+        var (size, target, seconds) = isZoomIn
+            ? (zoomOutSize, zoomInSize, zoomInTime)
+            : (zoomInSize, zoomOutSize, zoomOutTime);
+        yield return Wait.Over(seconds, t => targetCamera.Size = size = Maths.Lerp(size, target, t), isRealTime: true);
+        targetCamera.Size = target;
+        callback?.Invoke();
     }
 
     Steps IeMoveTo(Vector2 pos)

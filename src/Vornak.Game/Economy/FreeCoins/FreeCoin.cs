@@ -76,9 +76,11 @@ public sealed class FreeCoin : Component
     {
         lastCollected = pile?.LastFreeCoinTime;
         if (lastCollected is null) Owner.SetActive(false);
-        else RestartSequence(ref updateCor, IeAutoUpdate());
+        else StartAutoUpdate();
         return lastCollected is not null;
     }
+
+    public void StartAutoUpdate() => RestartSequence(ref updateCor, IeAutoUpdate());
 
     Steps IeAutoUpdate()
     {

@@ -99,11 +99,17 @@ public partial class MonsterSpawnManager : SceneSingleton<MonsterSpawnManager>
 
     public virtual void EventListenBossDestory()
     {
+        StartWave();
+        Sfx.Play(Sfx.WaveCleared);
+    }
+
+    /// <summary>Moves on to the next row and waits for its boss; the spawn timer runs on from the last wave.</summary>
+    public void StartWave()
+    {
         CurrentStageIndex++;
         Display.CurrentWave = CurrentStageIndex;
         StartSequence(IeStartWave());
         UpdateEnemyViewUI();
-        Sfx.Play(Sfx.WaveCleared);
     }
 
     /// <summary>Forgets an enemy and, for a kill, counts its points.</summary>

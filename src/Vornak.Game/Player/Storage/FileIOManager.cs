@@ -48,7 +48,7 @@ public partial class FileIOManager : Component
         if (!pending.IsNeedUpdateToDB) return;
         User.SaveStageClear(pending, _ =>
         {
-            PendingBattles.Settle(pending);
+            ResetStageClearData(pending);
             // A battle changes more than its report carries: the best planet, the tutorial step.
             PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false);
         });
@@ -67,7 +67,7 @@ public partial class FileIOManager : Component
         var (pending, oldId) = (PendingBattles.Load(), Init.LocalUserId);
         User.LocalNew(data, _ =>
         {
-            if (Init.LocalUserId != oldId) PendingBattles.Settle(pending);
+            if (Init.LocalUserId != oldId) ResetStageClearData(pending);
             callback();
         });
     }
@@ -111,8 +111,14 @@ public partial class FileIOManager : Component
             accepted: () =>
             {
                 LocalCopy.Store(snapshot);
-                PendingBattles.Settle(pending);
+                ResetStageClearData(pending);
             });
+    }
+
+    /// <summary>Empties the pending battles once the server has them, unless one was added since they were sent.</summary>
+    static void ResetStageClearData(SaveStageClearData sent)
+    {
+        if (PendingBattles.Load().ToJson() == sent.ToJson()) PendingBattles.Store(new());
     }
 
     static void Report(int code, Exception error)

@@ -19,10 +19,4 @@ public static class PendingBattles
         Preferences.SetString(HashKey, KeyedHash.Of(pending));
         Preferences.Save();
     }
-
-    /// <summary>Empties the totals once the server has them, unless a battle was added since they were sent.</summary>
-    public static void Settle(SaveStageClearData sent)
-    {
-        if (Load().ToJson() == sent.ToJson()) Store(new());
-    }
 }

@@ -35,17 +35,34 @@ public sealed class RankingView : Component
         InitView(data.rankOrderOneBase, BadgeFor(data.areaBestScore), data.nickname, data.stage_index, trophy);
     }
 
-    public void InitEmpty() => SetNameAndStage(StageWithRankView.NoneWords, 0);
+    public void InitEmpty()
+    {
+        SetNickName(StageWithRankView.NoneWords);
+        SetBestStage(0, -1);
+    }
 
     public void InitView(int order, Sprite? badge, string nickName, int bestStage, Sprite? rankTankSprite)
     {
+        SetOrder(order);
+        SetRankImg(badge);
+        SetNickName(nickName);
+        SetBestStage(bestStage, -1);
+        SetRankTankImg(rankTankSprite);
+    }
+
+    public void SetOrder(int order) =>
         orderText?.Text = order is <= 0 or > LastPlaceShown ? StageWithRankView.NoneWords
             : isOrderFormWithTailForm ? RankingTexts.Get("topFormat", order)
             : $"{order}";
-        rankImg?.Sprite = badge;
-        rankTankImg?.Sprite = rankTankSprite;
-        SetNameAndStage(nickName, bestStage);
-    }
+
+    public void SetRankImg(Sprite? badge) => rankImg?.Sprite = badge;
+
+    public void SetNickName(string nickName) => nickNamePanel?.SetName(nickName);
+
+    public void SetBestStage(int bestStage, int rank) =>
+        stageWithRankView?.SetStageWithRankView(bestStage, rank, isWide: false, isWithRank: false);
+
+    public void SetRankTankImg(Sprite? rankTankSprite) => rankTankImg?.Sprite = rankTankSprite;
 
     public void OnClickShowProfile()
     {
@@ -71,11 +88,5 @@ public sealed class RankingView : Component
         // Another player's record is outside input, and the item tables index straight into it.
         theirs.FitTo(GameTables.Current);
         ShowDetailUserData(linkedRankData = ranker);
-    }
-
-    void SetNameAndStage(string nickName, int bestStage)
-    {
-        nickNamePanel?.SetName(nickName);
-        stageWithRankView?.SetStageWithRankView(bestStage, -1, isWide: false, isWithRank: false);
     }
 }

@@ -11,8 +11,11 @@ public sealed class SeasonExpireTimeView : Component
     public void Init(DateTime expireDate)
     {
         this.expireDate = expireDate;
-        RestartSequence(ref autoUpdateCor, IeAutoUpdate());
+        StartAutoUpdate();
     }
+
+    /// <summary>Shows the time left now and then once a minute, while the countdown is on the screen.</summary>
+    public void StartAutoUpdate() => RestartSequence(ref autoUpdateCor, IeAutoUpdate());
 
     public void UpdateView()
     {

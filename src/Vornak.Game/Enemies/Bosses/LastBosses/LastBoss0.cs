@@ -26,8 +26,7 @@ public sealed class LastBoss0() : PatternBoss<ChargeTuning>(Rage)
             field = value;
             if (value <= cuzDistance) return;
             field -= cuzDistance;
-            pukerAnimationHelper.PlayAnimationIndexThenPlayNextIndex(RetchClip, MouthShutClip);
-            IngameEnemyAttack.Throw(AttackKind.Puke, cuzMakePosTrs.Position);
+            makeCuz();
         }
     }
 
@@ -41,6 +40,13 @@ public sealed class LastBoss0() : PatternBoss<ChargeTuning>(Rage)
     {
         base.MoveByPos(moveTo);
         WalkDistance += move_speed * Time.Delta;
+    }
+
+    /// <summary>Leaves one puddle of puke.</summary>
+    public void makeCuz()
+    {
+        pukerAnimationHelper.PlayAnimationIndexThenPlayNextIndex(RetchClip, MouthShutClip);
+        IngameEnemyAttack.Throw(AttackKind.Puke, cuzMakePosTrs.Position);
     }
 
     protected override Steps IePatternAttack()

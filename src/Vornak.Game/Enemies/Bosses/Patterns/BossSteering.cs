@@ -43,6 +43,16 @@ public sealed class BossSteering(SceneObject body)
     /// <summary>Swings a lane as long as the rush onto the tank, then leaves it lying so that the tank can get out.</summary>
     public Steps IeAimCharge(ChargeTuning tuning, float moveSpeed, List<AttackAreaGuide> ownedGuides)
     {
+        var lane = ShowAttackArea(tuning, moveSpeed, ownedGuides);
+        refV = Vector2.Zero;
+        yield return Aim(tuning.madRunDelay, tuning.rotaionSpeed);
+        lane.SetParent(null);
+        yield return Wait.Seconds(tuning.delayBtwnMadRuneAndSeek);
+    }
+
+    /// <summary>Marks the lane of the coming rush. It turns with the body until the aim is over.</summary>
+    public AttackAreaGuide ShowAttackArea(ChargeTuning tuning, float moveSpeed, List<AttackAreaGuide> ownedGuides)
+    {
         var rush = body.Up * RushSpeed(tuning, moveSpeed) * tuning.madRunTime;
         var lane = NewObjectPoolManager.Instance.attackArea.SetParent(body).SetScale(new Vector2(LaneWidth, 1))
             .Init(body.Position, body.Position + rush, tuning.madRunDelay + tuning.delayBtwnMadRuneAndSeek);
@@ -50,11 +60,7 @@ public sealed class BossSteering(SceneObject body)
         // An earlier lane has gone back to its pool, and may be another enemy's by now.
         ownedGuides.Clear();
         ownedGuides.Add(lane);
-
-        refV = Vector2.Zero;
-        yield return Aim(tuning.madRunDelay, tuning.rotaionSpeed);
-        lane.SetParent(null);
-        yield return Wait.Seconds(tuning.delayBtwnMadRuneAndSeek);
+        return lane;
     }
 
     /// <summary>One frame of a rush. Off the screen it slows down and turns back. Returns the distance covered.</summary>

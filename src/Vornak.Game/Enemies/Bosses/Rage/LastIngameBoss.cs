@@ -102,8 +102,14 @@ public class LastIngameBoss : IngameBoss
     {
         for (var blink = 0; blink < WarningBlinks; blink++)
         {
-            yield return Wait.Over(0.1f * seconds, share => sr.Color = Color.Lerp(sr.Color, Color.Black, share));
-            yield return Wait.Over(0.15f * seconds, share => sr.Color = Color.Lerp(sr.Color, madColor, share));
+            yield return Wait.For(IeColorTo(Color.Black, 0.1f * seconds));
+            yield return Wait.For(IeColorTo(madColor, 0.15f * seconds));
         }
+    }
+
+    // From the present colour in every frame, so that the fade eases out.
+    Steps IeColorTo(Color colorTo, float duration)
+    {
+        yield return Wait.Over(duration, share => sr.Color = Color.Lerp(sr.Color, colorTo, share));
     }
 }

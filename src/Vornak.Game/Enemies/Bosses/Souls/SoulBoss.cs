@@ -76,13 +76,17 @@ public abstract class SoulBoss : Component
 
     protected void SetDir(Vector2 dir) => Steering.TurnTowards(dir, TurnTime);
 
-    /// <summary>Shows the boss's mark: red for an attack that sweeps, black for any other.</summary>
+    /// <summary>Shows the boss's mark, coloured for the attack to come.</summary>
     protected void BeginAim(bool isSweep = false)
     {
         AttackState = Aiming;
         LinkedBoss.IsParrternEffectOn = true;
-        if (isSweep) LinkedBoss.PatternEffectColor = Color.Red;
+        SetPatternEffectColorByIndex(isSweep ? 0 : 1);
     }
+
+    /// <summary>Red for the first pattern, an attack that sweeps; black for any other.</summary>
+    protected void SetPatternEffectColorByIndex(int index) =>
+        LinkedBoss.PatternEffectColor = index == 0 ? Color.Red : Color.Black;
 
     protected void EndAim() => LinkedBoss.IsParrternEffectOn = false;
 }
