@@ -41,7 +41,7 @@ public sealed class KillTests : IDisposable
             game.Kill();
             game.WaitForExit();
 
-            var (level, _) = CheckTheRecord(round);
+            var level = CheckTheRecord(round);
             grown += level - before;
             Assert.True(level >= before, $"Round {round}: the level fell from {before} to {level}.");
         }
@@ -60,7 +60,7 @@ public sealed class KillTests : IDisposable
     }
 
     /// <summary>What the server had accepted, which the next start must show, and that it pays for every level.</summary>
-    (int Level, double Coins) CheckTheRecord(int round)
+    int CheckTheRecord(int round)
     {
         using var game = new TestGame(new GameSetup { DataDir = folder.Root });
         var accepted = JsonNode.Parse((string)game.Sql("SELECT record FROM accounts")!)!;
@@ -74,7 +74,7 @@ public sealed class KillTests : IDisposable
         Assert.Equal(level, game.Item("Cannon").itemLevel);
         Assert.Equal(paid, game.Record.Coin, 3);
         game.Quit();
-        return (level, paid);
+        return level;
     }
 
     int ServerLevel()
