@@ -4,7 +4,7 @@ namespace Vornak.Tests.Sturdiness;
 sealed class Purse(TestGame game)
 {
     // The server pays for these before the player is shown it, or only at the next load.
-    static readonly string[] PaidAhead = ["receiveMail", "newRoulette", "newAdsRoulette", "endRankingStage"];
+    static readonly string[] PaidAhead = ["receiveMail", "newRoulette", "newAdsRoulette", "endRankingStage", "updateDailyReward"];
 
     PlayerDataSaveManager? watched;
 
