@@ -28,6 +28,8 @@ sealed class Monkey(TestGame game, int seed)
 
     void Turn()
     {
+        // A move plays frames of its own, and a restart must be measured against what the last of them showed.
+        purse.Watch();
         if (IsFree) lastFree = played;
         Assert.True(played - lastFree < StuckAfter, "The screen is stuck.");
 

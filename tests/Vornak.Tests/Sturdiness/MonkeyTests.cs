@@ -13,5 +13,5 @@ public sealed class MonkeyTests
         new Monkey(game, setup.Seed).Play(TimeSpan.FromMinutes(FromEnvironment("MONKEY_MINUTES", 8)));
     }
 
-    static int FromEnvironment(string name, int usual) => int.TryParse(Environment.GetEnvironmentVariable(name), out var set) ? set : usual;
+    internal static int FromEnvironment(string name, int usual) => int.TryParse(Environment.GetEnvironmentVariable(name), out var set) ? set : usual;
 }

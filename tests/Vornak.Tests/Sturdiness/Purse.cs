@@ -4,9 +4,12 @@ namespace Vornak.Tests.Sturdiness;
 sealed class Purse(TestGame game)
 {
     // The server pays for these before the player is shown it, or only at the next load.
-    static readonly string[] PaidAhead = ["receiveMail", "newRoulette", "newAdsRoulette", "endRankingStage"];
+    static readonly string[] PaidAhead = ["receiveMail", "newRoulette", "newAdsRoulette", "endRankingStage", "updateDailyReward"];
 
     PlayerDataSaveManager? watched;
+
+    /// <summary>A load that closes a season hands over its diamonds, and says so.</summary>
+    bool IsSeasonPaid => Language.Get("ranking", "seasonRewardGiven") is var paid && (Init.Message == paid || game.Texts.Contains(paid));
     (double Coins, double Diamonds) shown;
     int requestsAtLoad;
     bool isServerBehind = true;
@@ -21,7 +24,7 @@ sealed class Purse(TestGame game)
         if (state != watched)
         {
             var requests = game.Network.Endpoints[requestsAtLoad..];
-            var isComparable = !isServerBehind && !requests.Intersect(PaidAhead).Any();
+            var isComparable = !isServerBehind && !requests.Intersect(PaidAhead).Any() && !IsSeasonPaid;
             Assert.False(
                 isComparable && (Math.Abs(now.Coins - shown.Coins) > 1 + shown.Coins * 1e-9 || now.Diamonds != shown.Diamonds),
                 $"The player had {shown} and loaded {now}, after {string.Join(' ', requests.TakeLast(12))}.");

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vornak.Tools.Bench;
 
-/// <summary>A start of the real game in its window, on an empty data folder.</summary>
+/// <summary>A start of the real game in its window, on an empty data folder, and on a virtual display where there is no screen.</summary>
 /// <param name="PeakBytes">The most memory it took on its way to the lobby.</param>
 sealed record LaunchBench(double FirstFrameMs, long PeakBytes)
 {
@@ -14,6 +14,8 @@ sealed record LaunchBench(double FirstFrameMs, long PeakBytes)
         var folder = Directory.CreateTempSubdirectory("vornak-bench-");
         var program = Path.Combine(AppContext.BaseDirectory, "Vornak.Desktop");
         var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardOutput = true };
+        using var display = VirtualDisplay.OpenIfNeeded();
+        display.Prepare(start);
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try

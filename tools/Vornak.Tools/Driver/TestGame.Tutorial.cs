@@ -12,11 +12,13 @@ public sealed partial class TestGame
     /// answers dialogs, scratches the lottery card, closes panels and fights.
     /// </summary>
     /// <param name="atEachStep">Called when a step is in view, before it is done.</param>
-    public TestGame FollowTutorial(int untilStep = TutorialStep.Rank + 1, Action<int>? atEachStep = null) => PlayUntil(() =>
+    /// <param name="fight">Plays a battle of the tutorial out to its board; without it, each is lost at once.</param>
+    public TestGame FollowTutorial(
+        int untilStep = TutorialStep.Rank + 1, Action<int>? atEachStep = null, Action? fight = null) => PlayUntil(() =>
     {
         var light = Scene.Find<Spotlight>();
         if (Record.tutorialIndex > untilStep || Record.tutorialIndex == untilStep && untilStep > TutorialStep.Rank) return true;
-        if (light?.PressPoint is null) GetOn();
+        if (light?.PressPoint is null) GetOn(fight);
         else if (Play(0.6).ShownStep is { } step && light is { PressPoint: { } point, Gesture: { } gesture })
         {
             if (step == untilStep) return true;
@@ -33,11 +35,11 @@ public sealed partial class TestGame
 
     static bool IsUnscratched(SceneObject node) => node.Find<LotterySlot>() is { IsOpend: false };
 
-    void GetOn()
+    void GetOn(Action? fight)
     {
         if (Tank.isOnGame)
         {
-            if (Time.Scale > 0 && ShownStep is null) Lose().TakeReward();
+            if (Time.Scale > 0 && ShownStep is null) (fight ?? (() => Lose().TakeReward()))();
         }
         else if (Record.nickName == "" && CanTap("Yes")) Type("Ann").Tap("Yes");
         else if (ShownStep == TutorialStep.Promote && CanTap("Pay")) Tap("Pay");

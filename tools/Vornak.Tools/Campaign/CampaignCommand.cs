@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.Globalization;
+using Vornak.Tools.Driver;
+
+namespace Vornak.Tools.Campaign;
+
+/// <summary>Lets the plain bot play from an empty data folder, and prints how it went, planet by planet.</summary>
+sealed class CampaignCommand : Command
+{
+    const double TrialSeconds = 20;
+
+    readonly Option<int> seed = new("--seed") { Description = "Seed of the game's chance", DefaultValueFactory = _ => 1 };
+    readonly Option<double> hours = new("--hours") { Description = "Play time after which the bot stops", DefaultValueFactory = _ => 30 };
+    readonly Option<bool> quiet = new("--quiet") { Description = "Leaves out the line of each battle" };
+
+    public CampaignCommand() : base("campaign", "Lets a plain bot play the whole game, and prints how it went.")
+    {
+        Options.Add(seed);
+        Options.Add(hours);
+        Options.Add(quiet);
+        SetAction(Run);
+    }
+
+    void Run(ParseResult arguments)
+    {
+        TestGame.DefaultLanguage = "English";
+        var trial = WeaponTrial.Run(TrialSeconds, 0);
+        Console.WriteLine("Damage a second against a crowd, alone at level 0, and as a share of the median of its kind and grade:");
+        foreach (var result in trial)
+        {
+            Console.WriteLine(Invariant($"  {result.Weapon.itemNameKey,-18}{result.Weapon.itemType,-8}{result.Weapon.grade}{result.DamagePerSecond,9:F1} x{result.ShareOfMedian:F2}"));
+        }
+
+        var damage = trial.ToDictionary(result => result.Weapon.itemNameKey, result => result.DamagePerSecond);
+        using var game = TestGame.NewPlayer(new GameSetup { Seed = arguments.GetValue(seed) });
+        var bot = new PlainBot(game, damage);
+        Console.WriteLine("Battles:");
+        bot.Play(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(quiet) ? null : battle =>
+            Console.WriteLine(Invariant($"  {bot.Battles.Count,4} planet {battle.Planet} {battle.Length.TotalSeconds,7:F0} s  best wave {battle.BestWave,3}{(battle.Clears ? " cleared" : ""),-8} coins {battle.CoinsAfter,12:N0}  dps {battle.Damage,9:F0}  {battle.Bought}")));
+        CampaignReport.Print(bot.Battles, Console.Out);
+    }
+
+    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}

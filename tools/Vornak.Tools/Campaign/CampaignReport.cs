@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Vornak.Tools.Campaign;
+
+/// <summary>The figures of a campaign, planet by planet, and whether each aim of the balance holds.</summary>
+public static class CampaignReport
+{
+    /// <summary>Each aim, and whether the battles met it.</summary>
+    public static List<(string Aim, bool Holds, string Figure)> Aims(IReadOnlyList<PlainBot.Battle> battles)
+    {
+        var first = battles[0];
+        var planet0 = ClearedAt(battles, 0) is { } clear0 ? battles.Take(clear0 + 1).Count(battle => battle.Planet == 0) : (int?)null;
+        var planet4 = ClearedAt(battles, PlainBot.LastPlanet);
+        var planet4Hours = planet4 is { } at ? (battles[at].PlayedBefore + battles[at].Length).TotalHours : double.NaN;
+        var firstVisits = battles.GroupBy(battle => battle.Planet).Select(visits => visits.First());
+        var drought = battles.Aggregate((Longest: 0, Now: 0), (run, battle) =>
+            battle.IsNewBest ? (run.Longest, 0) : (Math.Max(run.Longest, run.Now + 1), run.Now + 1)).Longest;
+        return
+        [
+            ("survives the first battle for a minute", first.Length.TotalSeconds >= 60, Invariant($"{first.Length.TotalSeconds:F0} s")),
+            ("affords an upgrade after it", first.CoinsAfter >= first.CheapestUpgrade, Invariant($"{first.CoinsAfter:N0} coins for {first.CheapestUpgrade:N0}")),
+            ("clears planet 0 in 3 to 8 battles", planet0 is >= 3 and <= 8, planet0 is null ? "not cleared" : $"{planet0} battles"),
+            ("clears planet 4 after 8 to 20 hours", planet4Hours is >= 8 and <= 20, planet4 is null ? "not cleared" : Invariant($"{planet4Hours:F1} h")),
+            ("clears no planet on its first visit", !firstVisits.Any(battle => battle.Clears), string.Join(' ', firstVisits.Where(b => b.Clears).Select(b => b.Planet))),
+            ("never goes 8 battles without a new best wave", drought < 8, $"at most {drought} in a row"),
+        ];
+    }
+
+    public static void Print(IReadOnlyList<PlainBot.Battle> battles, TextWriter output)
+    {
+        output.WriteLine("Planets:");
+        foreach (var visits in battles.GroupBy(battle => battle.Planet))
+        {
+            var last = visits.Last();
+            var hours = (last.PlayedBefore + last.Length).TotalHours;
+            var cleared = last.Clears ? "cleared" : "not cleared";
+            output.WriteLine(Invariant($"  planet {visits.Key}: {visits.Count(),4} battles, {visits.Sum(b => b.Length.TotalHours),5:F1} h in battle, {cleared} at {hours:F1} h of play"));
+        }
+        output.WriteLine("Aims:");
+        foreach (var (aim, holds, figure) in Aims(battles)) output.WriteLine($"  {(holds ? "holds" : "FAILS")}  {aim}: {figure}");
+    }
+
+    /// <summary>The battle that cleared a planet.</summary>
+    static int? ClearedAt(IReadOnlyList<PlainBot.Battle> battles, int planet) =>
+        battles.Index().FirstOrDefault(battle => battle.Item.Planet == planet && battle.Item.Clears) is { Item: not null } found
+            ? found.Index : null;
+
+    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
