@@ -37,6 +37,16 @@ public sealed class RewardTests
         Assert.Equal([first, second], game.Lose().Texts.Where(text => text.EndsWith('%')));
     }
 
+    [Theory]
+    [InlineData(1, 0, "Zombies destroyed: 1")]
+    [InlineData(1, 1, "Zombies destroyed: 1 (bosses: 1)")]
+    public void The_board_counts_the_kills_in_words_that_fit_one(int zombies, int bosses, string text)
+    {
+        using var game = TestGame.InLobby().StartBattle();
+        (ScoreCalculator.Instance.CurrentZombieKillCount, ScoreCalculator.Instance.CurrentBossKillCount) = (zombies, bosses);
+        Assert.Contains(text, game.Lose().Texts);
+    }
+
     [Fact]
     public void The_count_up_to_a_new_best_never_falls()
     {

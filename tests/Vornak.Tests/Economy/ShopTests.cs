@@ -17,6 +17,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_ranking_ticket_bought_with_diamonds_moves_both_counters()
+    {
+        using var game = TestGame.AtPlanet(3, record => record.Dia = 1442);
+        var tickets = Scene.Find<EventTicketView>()!;
+        game.Play(1);
+        var before = int.Parse(tickets.coinText.Text);
+
+        game.Tap("Shop").Tap("ShopPanel/Treasure").Play(0.5).Tap("Ranking ticket").Play(0.5);
+        Assert.Contains(Scene.FindAll<GoodEffect>(), icon => icon.Owner.IsActive);
+        game.Play(2);
+
+        Assert.Equal(1442 - Goods("Ranking ticket").needValue, game.Record.Dia);
+        Assert.Equal("1<size=20>.392</size>k", CoinViewManager.Instance.diaViewers[0].coinText.Text);
+        Assert.Equal($"{before + Goods("Ranking ticket").addGoodValue}", tickets.coinText.Text);
+    }
+
+    [Fact]
     public void Nothing_is_spent_when_the_player_is_short_or_offline()
     {
         using var game = TestGame.InLobby(diamonds: 20);

@@ -28,6 +28,17 @@ public sealed class ItemPopupTests
     }
 
     [Theory]
+    [InlineData("Machine gun", 0, "0<size=20>.5</size>")]
+    [InlineData("Cannon", 1, "1<size=20>.1</size>")]
+    [InlineData("Rookie", 0, "5")]
+    public void The_upgrade_offer_names_the_gain_with_its_decimals(string name, int level, string gain)
+    {
+        using var game = TestGame.InLobby(prepare: record => record.mainGunDatas[0].currentLevel = level);
+        game.Tap($"Owned/{name}").Play(0.5);
+        Assert.Contains(game.Texts, text => text.EndsWith($" + {gain}", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(2, 0.1, 1)]
     [InlineData(8, 0.1, 7)]
     [InlineData(3, 0.5, 3)]

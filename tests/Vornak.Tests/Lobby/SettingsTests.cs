@@ -69,6 +69,14 @@ public class SettingsTests
         Assert.Equal([true, false], GameServicesScreens.Instance.achievements[..2].Select(row => row.EarnedMark.IsActive));
     }
 
+    [Fact]
+    public void A_prepared_player_finds_the_best_score_on_the_leaderboard()
+    {
+        using var game = TestGame.AtPlanet(3);
+        game.Tap("Settings").Tap("Actions/Leaderboard");
+        Assert.True(game.Sees("Place1/8,000,000") && !game.Sees("NoScores"));
+    }
+
     [Theory]
     [InlineData("German", true)]
     [InlineData("Czech", false)]

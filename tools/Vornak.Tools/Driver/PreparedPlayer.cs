@@ -65,6 +65,8 @@ public static class PreparedPlayer
         Preferences.SetInt(ConstValue.CurrentAreaIndexKey, planet);
         Preferences.SetInt(ConstValue.GDPR_CHECK, 1);
         LocalCopy.Store(LocalCopy.Take(stored));
+        // The best score was set on this device, so its leaderboard knows it as well.
+        User.PostLeaderboard(0, long.CreateSaturating(stored.BestScore));
     }
 
     /// <summary>What is sold and does damage, up to the grade reached.</summary>

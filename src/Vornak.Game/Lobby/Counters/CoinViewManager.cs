@@ -8,7 +8,8 @@ public sealed class CoinViewManager : SceneSingleton<CoinViewManager>
 
     public void UpdateCoinViews(double coin) => Array.ForEach(coinViewers, view => view.SetCoinView(coin, Sfx.CoinArrives, true));
 
-    public void UpdateDiaViews(double dia) => Array.ForEach(diaViewers, view => view.SetCoinView(dia, Sfx.DiaCounted, false));
+    // Diamonds keep their decimals too: prices of tens would not move a counter that reads "1k".
+    public void UpdateDiaViews(double dia) => Array.ForEach(diaViewers, view => view.SetCoinView(dia, Sfx.DiaCounted, true));
 
     public void UpdateEventTicketView(float delay)
     {

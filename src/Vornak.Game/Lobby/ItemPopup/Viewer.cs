@@ -37,10 +37,11 @@ public sealed partial class Viewer : Component
     {
         Describe(item, PopupPage.Lobby, focusedLevel);
 
-        // Rounded down, a small gain would read as none.
-        var gain = item.GetNextLevelPower() - item.GetCurrentPower();
+        // The gain keeps its decimals, as the rows above it do: cut to whole numbers, a gain of 0.5 would read as none and
+        // 1.1 as 1. Rounding first drops the single-precision dust, so that 4.99999 reads 5 and not 4.
+        var gain = Math.Round(item.GetNextLevelPower() - item.GetCurrentPower(), 3);
         btnExpectedValueText.Text = btnExpectedValueText2.Text = string.Format(
-            ConstValue.upgradeInfoFormat, GetUpgradeType(item.upgradeType), StringNumber.ToStringInt(gain, needFloat: gain < 1));
+            ConstValue.upgradeInfoFormat, GetUpgradeType(item.upgradeType), StringNumber.ToStringInt(gain));
 
         if (!item.IsMaxLevel) OfferForGoods(ConstValue.upgradeStr, item.needCoinForUpgrade, CoinIcon, item.CanUpgrade());
         else if (item.IsAbleToUpgradeWithPromotionTicket) SwitchUpgradeBtn(needUpgradeBtn: true, isUpgradeWithTicket: true);
