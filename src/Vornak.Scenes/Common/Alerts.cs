@@ -111,8 +111,9 @@ public static class Alerts
     static void Toast(SceneObject root)
     {
         var canvas = root.Canvas("Toast", Order.Toast, isShown: false);
-        var banner = canvas.Owner.Pill("Banner", Theme.Gold).At(Anchor.Top, 0, 104, 760, 72);
-        var fade = banner.Add<CanvasGroup>();
+        // In the middle: near the top it would hide a panel's title and its close button.
+        var banner = canvas.Owner.Pill("Banner", Theme.Gold).Sized(760, 72);
+        var fade = banner.Add<CanvasGroup>(group => group.BlocksPointer = false);
         canvas.Owner.Add<MessageManager>(toast =>
         {
             (toast.canvas, toast.text) = (canvas, banner.Pill("Inside", Theme.Ink).Fill(3).Text(size: 26).Verbatim().Fill(30, 4, 30, 4));

@@ -17,7 +17,8 @@ public static class StandingsPages
         card.Button("RankerList", Theme.Violet, page.OnClickRankingList)
             .Titled(RankingTexts.Tag, "fullList", icon: "icons/ranking").At(Anchor.BottomLeft, 20, 18, 352, 68);
         var rewards = card.Add<SeeSeaonReward>();
-        rewards.targetRectTrs = card.Group("RewardsTip").At(Anchor.BottomRight, 330, 84, 0, 0);
+        // Far enough left that the bubble stays on this card and leaves the challenge card's labels in view.
+        rewards.targetRectTrs = card.Group("RewardsTip").At(Anchor.BottomRight, 362, 84, 0, 0);
         card.Button("SeasonRewards", Theme.Green, rewards.OnClickSeeReward)
             .Titled(RankingTexts.Tag, "seasonRewards", icon: "icons/dia").At(Anchor.BottomRight, 20, 18, 352, 68);
 
