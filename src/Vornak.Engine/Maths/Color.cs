@@ -36,9 +36,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Faded(float opacity) => this with { A = A * opacity };
-
-    /// <summary>The eight digits "RRGGBBAA".</summary>
-    public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}";
-
-    static int Byte(float channel) => (int)MathF.Round(Maths.Clamp01(channel) * 255);
 }

@@ -19,8 +19,6 @@ public static class Vectors
     /// <summary>The angle from the x axis, -180 to 180.</summary>
     public static float Angle(this Vector2 v) => float.RadiansToDegrees(MathF.Atan2(v.Y, v.X));
 
-    public static float SignedAngleTo(this Vector2 from, Vector2 to) => to.TurnedBack(from).Angle();
-
     public static Vector2 Rotated(this Vector2 v, float degrees) => v.Turned(FromAngle(degrees));
 
     /// <summary>A quarter turn counter-clockwise.</summary>

@@ -21,8 +21,6 @@ public static class Preferences
 {
     static IPreferenceStore Store => Platform.Current.Preferences;
 
-    public static bool HasKey(string key) => Store.Get(key) is not null;
-
     public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) =>

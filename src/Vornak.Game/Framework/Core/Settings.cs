@@ -30,7 +30,6 @@ public sealed class Settings
     public string TermsPage { get; set; } = "";
     public string PrivacyPage { get; set; } = "";
     public string CommunityPage { get; set; } = "";
-    public string SharePicture { get; set; } = "";
 
     public string RewardedAdUnit { get; set; } = "00000000000000000000000000000001";
     public string InterstitialAdUnit { get; set; } = "00000000000000000000000000000002";
