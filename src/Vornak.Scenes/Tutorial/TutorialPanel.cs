@@ -6,6 +6,7 @@ public static class TutorialPanel
     const int BattlesThatShowTheRank = 5;
 
     static readonly Area AroundTheTank = Area.Around(new Vector2(640, 430), new Vector2(440, 320));
+    static readonly Vector2 MountedWeaponSize = new(90, 90);
     static readonly Area UnderTheThumb = Area.Around(new Vector2(300, 200), new Vector2(280, 260));
 
     /// <summary>To be built after the lobby and its panels, whose buttons it points at.</summary>
@@ -18,9 +19,9 @@ public static class TutorialPanel
 
         (Component Watcher, Gesture Gesture)[] steps =
         [
-            (Awaiting(ConstValue.EventItemEquip), Gesture.Press(() => WeaponToDrag(lobby)) with { DropArea = AroundTheTank }),
-            (Awaiting(ConstValue.EventTrash), Press(lobby, "Clear")),
-            (Awaiting(ConstValue.EventAutoSet), Press(lobby, "Auto")),
+            (Awaiting<DragTuto>(ConstValue.EventMainDragEnd), DragOntoTheTank(lobby)),
+            (Awaiting<FingerGuide>(ConstValue.EventTrash), Press(lobby, "Clear")),
+            (Awaiting<FingerGuide>(ConstValue.EventAutoSet), Press(lobby, "Auto")),
             (Step<StartGameTuto>(), Press(lobby, "Battle")),
             (Step<JoyStickTuto>(), new Gesture(() => UnderTheThumb) { Stroke = new Vector2(70, 60), IsExclusive = false }),
             (Step<GoToShopTuto>(), Press(lobby, "Shop")),
@@ -48,16 +49,34 @@ public static class TutorialPanel
 
         T Step<T>() where T : Component, new() => canvas.Owner.Child(typeof(T).Name).SetActive(false).Add<T>();
 
-        FingerGuide Awaiting(int eventId) => Step<FingerGuide>().With(guide => guide.eventKey = eventId);
+        T Awaiting<T>(int eventId) where T : FingerGuide, new() => Step<T>().With(guide => guide.eventKey = eventId);
     }
 
-    /// <summary>The card of a spare weapon, else the whole list. A mere click opens the popup, which must stay usable.</summary>
-    static SceneObject? WeaponToDrag(SceneObject lobby) => PopUpManager.Instance.IsPopupOn()
-        ? null
-        : lobby.FindAllBelow<WeaponBtn>().FirstOrDefault(IsSpareInView)?.Owner ?? WeaponBtnManager.Instance.Owner;
+    /// <summary>
+    /// From the card of a spare weapon to the tank. With every weapon mounted, one is first lifted off the tank into the
+    /// list, which leaves its card spare. A mere click on a card opens the popup, which must stay usable.
+    /// </summary>
+    static Gesture DragOntoTheTank(SceneObject lobby)
+    {
+        SceneObject? SpareCard() => lobby.FindAllBelow<WeaponBtn>().FirstOrDefault(IsSpareInView)?.Owner;
+        var fromCard = Gesture.Press(SpareCard);
+        return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : SpareCard() is null ? MountedWeapon() : fromCard.Place())
+        {
+            DropTo = () => SpareCard() is null ? WeaponBtnManager.Instance.Owner.Bounds : AroundTheTank,
+        };
+    }
 
     static bool IsSpareInView(WeaponBtn card) =>
         card is { IsDraggable: true, itemData.itemType: not ItemType.Tank } && Screen.Area.Contains(card.Owner.Position);
+
+    /// <summary>A weapon on the tank, while a press there would reach it on the garage's open floor.</summary>
+    static Area? MountedWeapon()
+    {
+        var slot = TankManager.Instance.TankSlotList.FirstOrDefault(slot => slot is { item: not null, slotType: not ItemType.Tank });
+        if (slot is null) return null;
+        var centre = Camera.Main!.WorldToScreen(slot.Owner.Position);
+        return Input.ObjectAt(centre)?.Find<NewPanelManager>() is null ? null : Area.Around(centre, MountedWeaponSize);
+    }
 
     /// <summary>The badge appears with its step, which a click ends first: the ladder does not open during a step.</summary>
     static FingerGuide RankStep(SceneObject badge, FingerGuide guide)

@@ -21,7 +21,7 @@ public sealed partial class TestGame
         {
             if (step == untilStep) return true;
             atEachStep?.Invoke(step);
-            if (gesture.DropArea is not null) Drag(point, MountFor(Input.ObjectAt(point)!.FindAbove<WeaponBtn>()!.itemData));
+            if (gesture.DropArea is { } drop) Drag(point, Input.ObjectAt(point)?.FindAbove<WeaponBtn>() is { } card ? MountFor(card.itemData) : drop.Centre);
             else if (gesture.Stroke != default) Drag(point, point + gesture.Stroke);
             else Tap(point);
         }
