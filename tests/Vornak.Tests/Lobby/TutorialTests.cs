@@ -136,3 +136,18 @@ public class TutorialDragStepTests
         Assert.All(game.Loadout, Assert.Null);
     }
 }
+
+public class TutorialLotteryTests
+{
+    [Fact]
+    public void The_tutorial_card_is_priced_free_and_the_next_one_at_its_price()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.DrawLottery);
+        var (lottery, diamonds) = (LotteryManager.Instance, game.Record.Dia);
+        Assert.Equal(Language.Get("shop", "free"), lottery.lotteryPriceText.Text);
+
+        game.FollowTutorial(untilStep: TutorialStep.Promote);
+        Assert.Equal(diamonds, game.Record.Dia);
+        Assert.Equal($"{ConstValue.LotteryPrice:N0}", lottery.lotteryPriceText.Text);
+    }
+}
