@@ -53,21 +53,23 @@ public static class TutorialPanel
     }
 
     /// <summary>
-    /// From the card of a spare weapon to the tank. With every weapon mounted, one is first lifted off the tank into the
-    /// list, which leaves its card spare. A mere click on a card opens the popup, which must stay usable.
+    /// From the card of a spare weapon to the tank; while no spare card is in view, the whole list, to be scrolled. With
+    /// every weapon mounted, one is first lifted off the tank into the list, which leaves its card spare. A mere click on
+    /// a card opens the popup, which must stay usable.
     /// </summary>
     static Gesture DragOntoTheTank(SceneObject lobby)
     {
-        SceneObject? SpareCard() => lobby.FindAllBelow<WeaponBtn>().FirstOrDefault(IsSpareInView)?.Owner;
-        var fromCard = Gesture.Press(SpareCard);
-        return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : SpareCard() is null ? MountedWeapon() : fromCard.Place())
+        IEnumerable<WeaponBtn> Spares() => lobby.FindAllBelow<WeaponBtn>().Where(IsSpare);
+        var fromCard = Gesture.Press(() => Spares().FirstOrDefault(IsInView)?.Owner ?? WeaponBtnManager.Instance.Owner);
+        return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : Spares().Any() ? fromCard.Place() : MountedWeapon())
         {
-            DropTo = () => SpareCard() is null ? WeaponBtnManager.Instance.Owner.Bounds : AroundTheTank,
+            DropTo = () => Spares().Any() ? AroundTheTank : WeaponBtnManager.Instance.Owner.Bounds,
         };
     }
 
-    static bool IsSpareInView(WeaponBtn card) =>
-        card is { IsDraggable: true, itemData.itemType: not ItemType.Tank } && Screen.Area.Contains(card.Owner.Position);
+    static bool IsSpare(WeaponBtn card) => card is { IsDraggable: true, itemData.itemType: not ItemType.Tank };
+
+    static bool IsInView(WeaponBtn card) => Screen.Area.Contains(card.Owner.Position);
 
     /// <summary>A weapon on the tank, while a press there would reach it on the garage's open floor.</summary>
     static Area? MountedWeapon()
