@@ -74,8 +74,8 @@ public static class TutorialPanel
     /// <summary>A weapon on the tank, while a press there would reach it on the garage's open floor.</summary>
     static Area? MountedWeapon()
     {
-        var slot = TankManager.Instance.TankSlotList.FirstOrDefault(slot => slot is { item: not null, slotType: not ItemType.Tank });
-        if (slot is null) return null;
+        var slots = TankManager.Instance.TankSlotList;
+        if (slots.FirstOrDefault(slot => slot is { item: not null, slotType: not ItemType.Tank }) is not { } slot) return null;
         var centre = Camera.Main!.WorldToScreen(slot.Owner.Position);
         return Input.ObjectAt(centre)?.Find<NewPanelManager>() is null ? null : Area.Around(centre, MountedWeaponSize);
     }

@@ -21,7 +21,9 @@ public sealed partial class TestGame
         {
             if (step == untilStep) return true;
             atEachStep?.Invoke(step);
-            if (gesture.DropArea is { } drop) Drag(point, Input.ObjectAt(point)?.FindAbove<WeaponBtn>() is { } card ? MountFor(card.itemData) : drop.Centre);
+            // A card goes to its mount; a weapon lifted off the tank, to the drop area.
+            var card = Input.ObjectAt(point)?.FindAbove<WeaponBtn>();
+            if (gesture.DropArea is { } drop) Drag(point, card is null ? drop.Centre : MountFor(card.itemData));
             else if (gesture.Stroke != default) Drag(point, point + gesture.Stroke);
             else Tap(point);
         }
