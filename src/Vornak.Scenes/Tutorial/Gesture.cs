@@ -4,8 +4,10 @@ namespace Vornak.Scenes;
 /// <param name="Place">The part of the screen to press, or none while it cannot be reached.</param>
 public sealed record Gesture(Func<Area?> Place)
 {
-    /// <summary>Where to drag to: a second hole, above the first.</summary>
-    public Area? DropArea { get; init; }
+    /// <summary>Where to drag to: a second hole.</summary>
+    public Func<Area?>? DropTo { get; init; }
+
+    public Area? DropArea => DropTo?.Invoke();
 
     /// <summary>How far to drag within the one hole.</summary>
     public Vector2 Stroke { get; init; }

@@ -58,13 +58,15 @@ public sealed class Spotlight : Component
         if (place is not { } found) return;
 
         var hole = Area.Around(found.Centre, found.Size + new Vector2(2 * Padding));
-        Cut(Gesture!.DropArea is { } drop ? [hole, drop] : [hole]);
-        // Out of the way of a drag, the caption stands beside the place where it begins.
-        if (Gesture.DropArea is null) PlaceCaption(hole);
-        else caption.Position = new Vector2(hole.Max.X + CaptionGap + caption.Size.X / 2, hole.Centre.Y);
-        var isClick = Gesture.DropArea is null && Gesture.Stroke == default;
+        var drop = Gesture!.DropArea;
+        Cut(drop is not { } to ? [hole] : to.Min.Y < hole.Min.Y ? [to, hole] : [hole, to]);
+        // Out of the way of a drag, the caption stands beside the place where it begins, where there is room.
+        var beside = new Vector2(hole.Max.X + CaptionGap + caption.Size.X / 2, hole.Centre.Y);
+        if (drop is not null && beside.X + caption.Size.X / 2 + ScreenMargin <= Screen.Width) caption.Position = beside;
+        else PlaceCaption(hole);
+        var isClick = drop is null && Gesture.Stroke == default;
         var press = isClick ? found.At(ClearOfTheCaption) : found.Centre;
-        ActOut(press, Gesture.DropArea?.Centre ?? press + Gesture.Stroke);
+        ActOut(press, drop?.Centre ?? press + Gesture.Stroke);
     }
 
     static void Cover(SceneObject node, float left, float bottom, float right, float top) =>

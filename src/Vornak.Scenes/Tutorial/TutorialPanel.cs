@@ -6,6 +6,7 @@ public static class TutorialPanel
     const int BattlesThatShowTheRank = 5;
 
     static readonly Area AroundTheTank = Area.Around(new Vector2(640, 430), new Vector2(440, 320));
+    static readonly Vector2 MountedWeaponSize = new(90, 90);
     static readonly Area UnderTheThumb = Area.Around(new Vector2(300, 200), new Vector2(280, 260));
 
     /// <summary>To be built after the lobby and its panels, whose buttons it points at.</summary>
@@ -18,9 +19,9 @@ public static class TutorialPanel
 
         (Component Watcher, Gesture Gesture)[] steps =
         [
-            (Awaiting(ConstValue.EventItemEquip), Gesture.Press(() => WeaponToDrag(lobby)) with { DropArea = AroundTheTank }),
-            (Awaiting(ConstValue.EventTrash), Press(lobby, "Clear")),
-            (Awaiting(ConstValue.EventAutoSet), Press(lobby, "Auto")),
+            (Awaiting<DragTuto>(ConstValue.EventMainDragEnd), DragOntoTheTank(lobby)),
+            (Awaiting<FingerGuide>(ConstValue.EventTrash), Press(lobby, "Clear")),
+            (Awaiting<FingerGuide>(ConstValue.EventAutoSet), Press(lobby, "Auto")),
             (Step<StartGameTuto>(), Press(lobby, "Battle")),
             (Step<JoyStickTuto>(), new Gesture(() => UnderTheThumb) { Stroke = new Vector2(70, 60), IsExclusive = false }),
             (Step<GoToShopTuto>(), Press(lobby, "Shop")),
@@ -48,16 +49,36 @@ public static class TutorialPanel
 
         T Step<T>() where T : Component, new() => canvas.Owner.Child(typeof(T).Name).SetActive(false).Add<T>();
 
-        FingerGuide Awaiting(int eventId) => Step<FingerGuide>().With(guide => guide.eventKey = eventId);
+        T Awaiting<T>(int eventId) where T : FingerGuide, new() => Step<T>().With(guide => guide.eventKey = eventId);
     }
 
-    /// <summary>The card of a spare weapon, else the whole list. A mere click opens the popup, which must stay usable.</summary>
-    static SceneObject? WeaponToDrag(SceneObject lobby) => PopUpManager.Instance.IsPopupOn()
-        ? null
-        : lobby.FindAllBelow<WeaponBtn>().FirstOrDefault(IsSpareInView)?.Owner ?? WeaponBtnManager.Instance.Owner;
+    /// <summary>
+    /// From the card of a spare weapon to the tank; while no spare card is in view, the whole list, to be scrolled. With
+    /// every weapon mounted, one is first lifted off the tank into the list, which leaves its card spare. A mere click on
+    /// a card opens the popup, which must stay usable.
+    /// </summary>
+    static Gesture DragOntoTheTank(SceneObject lobby)
+    {
+        IEnumerable<WeaponBtn> Spares() => lobby.FindAllBelow<WeaponBtn>().Where(IsSpare);
+        var fromCard = Gesture.Press(() => Spares().FirstOrDefault(IsInView)?.Owner ?? WeaponBtnManager.Instance.Owner);
+        return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : Spares().Any() ? fromCard.Place() : MountedWeapon())
+        {
+            DropTo = () => Spares().Any() ? AroundTheTank : WeaponBtnManager.Instance.Owner.Bounds,
+        };
+    }
 
-    static bool IsSpareInView(WeaponBtn card) =>
-        card is { IsDraggable: true, itemData.itemType: not ItemType.Tank } && Screen.Area.Contains(card.Owner.Position);
+    static bool IsSpare(WeaponBtn card) => card is { IsDraggable: true, itemData.itemType: not ItemType.Tank };
+
+    static bool IsInView(WeaponBtn card) => Screen.Area.Contains(card.Owner.Position);
+
+    /// <summary>A weapon on the tank, while a press there would reach it on the garage's open floor.</summary>
+    static Area? MountedWeapon()
+    {
+        var slots = TankManager.Instance.TankSlotList;
+        if (slots.FirstOrDefault(slot => slot is { item: not null, slotType: not ItemType.Tank }) is not { } slot) return null;
+        var centre = Camera.Main!.WorldToScreen(slot.Owner.Position);
+        return Input.ObjectAt(centre)?.Find<NewPanelManager>() is null ? null : Area.Around(centre, MountedWeaponSize);
+    }
 
     /// <summary>The badge appears with its step, which a click ends first: the ladder does not open during a step.</summary>
     static FingerGuide RankStep(SceneObject badge, FingerGuide guide)

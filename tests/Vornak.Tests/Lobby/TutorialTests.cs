@@ -1,3 +1,5 @@
+using Vornak.Scenes;
+
 namespace Vornak.Tests.Lobby;
 
 public class TutorialTests
@@ -103,5 +105,49 @@ public class TutorialTests
         game.Network.State = NetworkState.Up;
         game.Tap("Yes").Play(1).EnterLobby();
         Assert.False(Init.HasBeenUnconnected || game.Sees("Reconnect"));
+    }
+}
+
+public class TutorialDragStepTests
+{
+    [Fact]
+    public void Help_with_every_weapon_mounted_shows_its_text_and_can_be_done()
+    {
+        using var game = TestGame.InLobby().AutoEquip();
+        Assert.DoesNotContain(Scene.FindAll<WeaponBtn>(), card => card.IsDraggable && card.itemData.itemType != ItemType.Tank);
+        game.Tap("Help").Play(0.6);
+
+        Assert.Equal(TutorialStep.Drag, game.ShownStep);
+        var caption = Scene.Find<Spotlight>()!.Text;
+        Assert.Equal(Language.Get("tutoMsg", "dragTuto"), caption.Text);
+        Assert.True(Screen.Area.Contains(caption.Owner.Bounds.Centre), "the text is on the screen");
+        game.FollowTutorial(untilStep: TutorialStep.Trash);
+    }
+
+    [Fact]
+    public void A_weapon_that_only_passes_over_the_tank_does_not_end_the_drag_step()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Drag);
+        var card = game.PointOf("Owned/Cannon");
+        var mount = TankManager.Instance.TankSlotList.FindIndex(slot => slot.slotType == game.Item("Cannon").itemType);
+        game.Press(card).MoveTo(game.Mount(mount)).Frames(3).MoveTo(card).Frames(3).Release().Play(0.6);
+
+        Assert.Equal(TutorialStep.Drag, game.ShownStep);
+        Assert.All(game.Loadout, Assert.Null);
+    }
+}
+
+public class TutorialLotteryTests
+{
+    [Fact]
+    public void The_tutorial_card_is_priced_free_and_the_next_one_at_its_price()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.DrawLottery);
+        var (lottery, diamonds) = (LotteryManager.Instance, game.Record.Dia);
+        Assert.Equal(Language.Get("shop", "free"), lottery.lotteryPriceText.Text);
+
+        game.FollowTutorial(untilStep: TutorialStep.Promote);
+        Assert.Equal(diamonds, game.Record.Dia);
+        Assert.Equal($"{ConstValue.LotteryPrice:N0}", lottery.lotteryPriceText.Text);
     }
 }

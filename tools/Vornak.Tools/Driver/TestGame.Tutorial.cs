@@ -23,7 +23,9 @@ public sealed partial class TestGame
         {
             if (step == untilStep) return true;
             atEachStep?.Invoke(step);
-            if (gesture.DropArea is not null) Drag(point, MountFor(Input.ObjectAt(point)!.FindAbove<WeaponBtn>()!.itemData));
+            // A card goes to its mount; a weapon lifted off the tank, to the drop area.
+            var card = Input.ObjectAt(point)?.FindAbove<WeaponBtn>();
+            if (gesture.DropArea is { } drop) Drag(point, card is null ? drop.Centre : MountFor(card.itemData));
             else if (gesture.Stroke != default) Drag(point, point + gesture.Stroke);
             else Tap(point);
         }

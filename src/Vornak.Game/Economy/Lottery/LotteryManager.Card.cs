@@ -18,7 +18,7 @@ public sealed partial class LotteryManager
         PostClickOther();
         if (!Connection.RequireNow()) return;
 
-        var isTuto = TutorialManager.Instance is { IsTutoPanelOn: true, TutorialIndex: TutorialStep.DrawLottery };
+        var isTuto = IsTutorialTry;
         var price = isRebuy ? ConstValue.RebuyLotteryPrice : ConstValue.LotteryPrice;
         if (!isTuto && TankManager.Instance.Dia < price) MessageManager.Instance.Open(ConstValue.notEnoughDiaMsg);
         else if (isAlreadyBoughtLottery) MessageManager.Instance.Open(ConstValue.exitAfterUseLotteryAllMsg);

@@ -33,9 +33,17 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
 
     static PlayerDataSaveManager Saves => PlayerDataSaveManager.Instance;
 
+    /// <summary>The card that the tutorial asks for costs nothing.</summary>
+    static bool IsTutorialTry => TutorialManager.Instance is { IsTutoPanelOn: true, TutorialIndex: TutorialStep.DrawLottery };
+
+    /// <summary>Writes the price of the next card on its button.</summary>
+    public void ShowPrice() => lotteryPriceText.Text = IsTutorialTry
+        ? Language.Get("shop", "free")
+        : ConstValue.LotteryPrice.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
+
     public void OnClickLotteryBtnFromMain()
     {
-        lotteryPriceText.Text = ConstValue.LotteryPrice.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
+        ShowPrice();
         PostClickOther();
         canvas.Enabled = true;
         RestartSequence(ref listIntroCor, IeListIntro());
@@ -89,6 +97,7 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
         lotterPanelAnim.Play(isActive ? "LotteryIntro" : "LotteryOutro");
         RewardBtnsObj.SetActive(!isActive);
         goLotteryBtn.Owner.SetActive(!isActive);
+        ShowPrice();
         if (!isActive) RestartSequence(ref listIntroCor, IeListIntro());
     }
 

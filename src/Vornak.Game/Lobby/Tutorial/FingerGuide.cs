@@ -13,8 +13,14 @@ public class FingerGuide : Component
 
     public void ListenEvent() => Tutorial.StopCurrentTuto();
 
+    /// <summary>Whether the event, as posted by this poster, is the action that the step asks for.</summary>
+    protected virtual bool IsAsked(Component? poster) => true;
+
     // The step ends a frame later, since leaving the event's list while it is walked would skip the next listener.
-    protected override void OnCreate() => stopEvent = new EventData(Owner, _ => After(Wait.Frame, SetActiveFingerFalse));
+    protected override void OnCreate() => stopEvent = new EventData(Owner, poster =>
+    {
+        if (IsAsked(poster)) After(Wait.Frame, SetActiveFingerFalse);
+    });
 
     protected override void OnEnable() => EventManager.Instance.AddListener(eventKey, stopEvent);
 
