@@ -60,7 +60,7 @@ static class LadderPanel
         row.rewardGetBtnImg = claim.Surface()!;
         var reward = node.Group("Reward").At(Anchor.Right, 12, -3, 300, 74);
         row.rewardImgGroup = ItemPicture.Build(reward, 68).At(Anchor.Left, 12, 0, 68, 68);
-        row.rewardText = reward.Text().Outlined().Fill(84, 6, 52, 4);
+        row.rewardText = reward.Text().Outlined().OneLine().Fill(84, 6, 52, 4);
         row.rewardSmallIcon = reward.Picture().At(Anchor.Right, 16, 0, 32, 32);
         row.goodsSprite = EconomyPanels.CurrencyIcons;
         row.alreadyGetCheckObj = reward.Patch("Taken", Theme.Night.WithAlpha(0.7f));

@@ -77,6 +77,10 @@ public sealed class UiTests : Sandbox
         Assert.False(label.Overflows);
         label.Text = string.Concat(Enumerable.Repeat("far too much ", 30));
         Assert.True(label.Overflows);
+
+        var loanWord = Page.Text("ミサイルラック", 20).Sized(120, 100);
+        Assert.InRange(loanWord.FittedFontSize, 12, 19.5f);
+        Assert.Equal(loanWord.FittedFontSize * 1.2f, loanWord.TextSize.Y, 0.1f);
     }
 
     [Fact]

@@ -20,8 +20,11 @@ internal struct Letter
     /// <summary>Chinese and Japanese are written without spaces and break almost anywhere. Korean breaks at spaces.</summary>
     readonly bool IsIdeographic => CodePoint is >= 0x2e80 and < 0xac00 or >= 0xf900;
 
+    /// <summary>A word in katakana is a loan word, read as one: it may break, but only where nothing else fits.</summary>
+    readonly bool IsKatakana => CodePoint is >= 0x30a1 and <= 0x30fa or 0x30fc;
+
     public readonly bool MayStartLineAfter(in Letter previous) =>
         !IsBlank && (previous.IsBlank
-            || (IsIdeographic || previous.IsIdeographic)
+            || (IsIdeographic || previous.IsIdeographic) && !(IsKatakana && previous.IsKatakana)
             && !NeverFirst.Contains((char)CodePoint) && !NeverLast.Contains((char)previous.CodePoint));
 }
