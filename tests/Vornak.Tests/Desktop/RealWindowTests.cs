@@ -81,13 +81,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
-    /// A player on the farthest planet with plain gear, who falls soon whatever the tables say. The record is made on today's clock, so that no day's
-    /// gift or pile of coins comes up over the lobby of the real program.
+    /// A player on the farthest planet with plain gear, who falls soon whatever the tables say. The record is made on
+    /// today's clock, so that no day's gift or pile of coins comes up over the lobby of the real program.
     /// </summary>
     Buttons PrepareAFighterAndFindTheButtons()
     {
         var setup = new GameSetup { DataDir = folder.Root, Start = DateTimeOffset.UtcNow };
-        using var game = TestGame.InLobby(500, 30, PreparedPlayer.LastPlanet, prepare: record => record.playCount = 0, setup: setup).AutoEquip();
+        using var game = TestGame.InLobby(
+            coins: 500, diamonds: 30, PreparedPlayer.LastPlanet, record => record.playCount = 0, setup).AutoEquip();
         var battle = game.PointOf("Battle");
         var collect = game.StartBattle().Lose().PointOf("Game over/Collect");
         return FindTheWayIn(game) with { Battle = battle, Collect = collect };
