@@ -4,7 +4,7 @@ namespace Vornak.Tools.Campaign;
 
 /// <summary>
 /// Spends coins as a plain player does: on whatever adds the most damage a second to the loadout for each coin, among
-/// what it can afford now, and mounts the strongest copies it owns.
+/// what it can afford now, and on its tank's HP alongside; and mounts the strongest copies it owns.
 /// </summary>
 /// <param name="damageAtLevel0">Each weapon's damage a second against a crowd, alone and at level 0.</param>
 sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0)
@@ -94,7 +94,15 @@ sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0)
             choices.Add(new($"buy {tank.itemNameKey}", tank.needCoinForBuy, Damage(tank, spares, atMost: true) - Damage(Tank, spares, atMost: true),
                 () => PopUpManager.Instance.BuyProcess(tank)));
         }
-        return choices.Where(choice => choice.Gain > 0 && choice.Price <= coins).MaxBy(choice => choice.Gain / (choice.Worth ?? choice.Price));
+        var best = choices.Where(choice => choice.Gain > 0 && choice.Price <= coins).MaxBy(choice => choice.Gain / (choice.Worth ?? choice.Price));
+
+        // The body's level is its HP: a plain player keeps it in step, raising it whenever that costs no more than the
+        // damage it would buy instead.
+        if (Tank is { IsMaxLevel: false } body && body.needCoinForUpgrade <= Math.Min(coins, best?.Price ?? coins))
+        {
+            return new($"upgrade {body.itemNameKey}", body.needCoinForUpgrade, 0, () => Connection.Require() && body.UpgradeProcess());
+        }
+        return best;
     }
 
     static IEnumerable<DataWeaponItem> Weapons() => FiringRange.Weapons;
