@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Vornak.Desktop.Rendering;
 using Vornak.Tests.Desktop;
 
 namespace Vornak.Tests.Sturdiness;
@@ -11,32 +10,32 @@ namespace Vornak.Tests.Sturdiness;
 /// </summary>
 public sealed class KillTests : IDisposable
 {
-    const int Width = 1000, Height = 800;
     const double Coins = 1e7;
 
     readonly TempFolder folder = new();
-    readonly List<Process> processes = [];
-    string display = "";
+    readonly VirtualDesk desk;
+
+    public KillTests() => desk = new VirtualDesk(folder.Root);
 
     [LinuxFact]
     public void A_game_killed_while_it_buys_starts_with_a_whole_record_that_holds_all_the_server_accepted()
     {
         var buttons = PrepareAPlayerAndFindTheButtons();
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24").StandardOutput.ReadLine();
+        desk.Open();
         var random = new Random(MonkeyTests.FromEnvironment("KILL_SEED", 1));
         var (rounds, grown) = (MonkeyTests.FromEnvironment("KILL_ROUNDS", 3), 0);
         for (var round = 0; round < rounds; round++)
         {
             var before = ServerLevel();
-            var game = StartGame();
-            AwaitWindow(game);
+            var game = desk.StartGame();
+            desk.AwaitWindow(game);
 
             // Clicks a little slower than a double click, so that each is an upgrade: a buy, then a save.
             var clicks = Stopwatch.StartNew();
             var until = TimeSpan.FromSeconds(2 + random.NextDouble() * 10);
             while (clicks.Elapsed < until)
             {
-                foreach (var point in buttons) Click(point, "sleep", "0.35");
+                foreach (var point in buttons) desk.Click(point, "sleep", "0.35");
             }
             game.Kill();
             game.WaitForExit();
@@ -50,12 +49,7 @@ public sealed class KillTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in Enumerable.Reverse(processes))
-        {
-            if (!process.HasExited) process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
+        desk.Dispose();
         folder.Dispose();
     }
 
@@ -101,43 +95,5 @@ public sealed class KillTests : IDisposable
         var now = DateTimeOffset.UtcNow;
         server.Sql($"UPDATE accounts SET ledger = json_set(ledger, '$.DailyRewardDay', '{now:yyyy-MM-dd}', '$.FreeCoinsCollected', '{now:O}')");
         return buttons;
-    }
-
-    void AwaitWindow(Process game)
-    {
-        for (var waited = Stopwatch.StartNew(); Xdotool("search", "--onlyvisible", "--name", "^Vornak$") is var window; Thread.Sleep(200))
-        {
-            if (window != "")
-            {
-                Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{Width}", $"{Height}");
-                return;
-            }
-            if (game.HasExited) Assert.Fail($"The game ended early: {game.StandardError.ReadToEnd()}");
-            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "No window opens.");
-        }
-    }
-
-    static (string X, string Y) Pixel(Vector2 point)
-    {
-        var pixel = new Letterbox(Width, Height).ToWindow(point);
-        return ($"{(int)pixel.X}", $"{(int)pixel.Y}");
-    }
-
-    void Click(Vector2 point, params string[] then) =>
-        Xdotool(["mousemove", Pixel(point).X, Pixel(point).Y, "click", "1", .. then]);
-
-    string Xdotool(params string[] arguments) => Start("xdotool", arguments).StandardOutput.ReadToEnd().Trim();
-
-    Process StartGame() =>
-        Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Vornak.Desktop.dll"), "--data-dir", folder.Root);
-
-    Process Start(string program, params string[] arguments)
-    {
-        var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        command.Environment["DISPLAY"] = display;
-        command.Environment["WAYLAND_DISPLAY"] = null;
-        command.Environment["ALSOFT_DRIVERS"] = "null";
-        processes.Add(Process.Start(command)!);
-        return processes[^1];
     }
 }
