@@ -11,6 +11,12 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
 {
     public const int Width = 1000, Height = 800;
 
+    /// <summary>
+    /// How to prepare a record for the program, which keeps the system's time: on today's clock, so that no day's gift
+    /// or pile of coins comes up over its lobby.
+    /// </summary>
+    public GameSetup Setup => new() { DataDir = dataDir, Start = DateTimeOffset.UtcNow };
+
     readonly List<Process> processes = [];
     string display = "";
 
@@ -46,6 +52,23 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
     public void Click(Vector2 point, params string[] then) =>
         Xdotool(["mousemove", Pixel(point).X, Pixel(point).Y, "click", "1", .. then]);
 
+    /// <summary>
+    /// Whether a button of a colour shows at a point, in the game's coordinates: most of a small box there is near the
+    /// colour, whatever title or figure lies over the rest.
+    /// </summary>
+    public bool Shows(Color colour, Vector2 point)
+    {
+        const int Box = 24;
+        var (x, y) = Pixel(point);
+        var capture = Start("import", "-window", "root", "-crop", $"{Box}x{Box}+{int.Parse(x) - Box / 2}+{int.Parse(y) - Box / 2}",
+            "+repage", "-depth", "8", "rgb:-");
+        var pixels = new byte[Box * Box * 3];
+        capture.StandardOutput.BaseStream.ReadExactly(pixels);
+        var near = pixels.Chunk(3).Count(rgb =>
+            Math.Max(Math.Abs(rgb[0] / 255f - colour.R), Math.Max(Math.Abs(rgb[1] / 255f - colour.G), Math.Abs(rgb[2] / 255f - colour.B))) < 0.25f);
+        return near > Box * Box / 3;
+    }
+
     public string Xdotool(params string[] arguments) => Start("xdotool", arguments).StandardOutput.ReadToEnd().Trim();
 
     public void Dispose()
@@ -64,6 +87,8 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
         command.Environment["DISPLAY"] = display;
         command.Environment["WAYLAND_DISPLAY"] = null;
         command.Environment["ALSOFT_DRIVERS"] = "null";
+        // A record prepared in the tests counts its days in this zone.
+        command.Environment["TZ"] = "UTC";
         foreach (var (name, value) in environment) command.Environment[name] = value;
         processes.Add(Process.Start(command)!);
         return processes[^1];

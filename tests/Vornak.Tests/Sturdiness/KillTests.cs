@@ -56,7 +56,7 @@ public sealed class KillTests : IDisposable
     /// <summary>What the server had accepted, which the next start must show, and that it pays for every level.</summary>
     int CheckTheRecord(int round)
     {
-        using var game = new TestGame(new GameSetup { DataDir = folder.Root });
+        using var game = new TestGame(desk.Setup);
         var accepted = JsonNode.Parse((string)game.Sql("SELECT record FROM accounts")!)!;
         var (level, paid) = ((int)accepted["mainGunDatas"]![0]!["currentLevel"]!, (double)accepted["coin"]!);
 
@@ -73,7 +73,7 @@ public sealed class KillTests : IDisposable
 
     int ServerLevel()
     {
-        using var game = new TestGame(new GameSetup { DataDir = folder.Root });
+        using var game = new TestGame(desk.Setup);
         return (int)JsonNode.Parse((string)game.Sql("SELECT record FROM accounts")!)!["mainGunDatas"]![0]!["currentLevel"]!;
     }
 
@@ -82,18 +82,9 @@ public sealed class KillTests : IDisposable
     /// <summary>Where to click, in turn, to pass the title and upgrade a gun.</summary>
     Vector2[] PrepareAPlayerAndFindTheButtons()
     {
-        Vector2[] buttons;
-        using (var game = TestGame.InLobby(coins: Coins, setup: new GameSetup { DataDir = folder.Root }).AutoEquip())
-        {
-            var gun = game.PointOf("Owned/Cannon");
-            var pay = game.Tap(gun).PointOf("ItemPopup/Pay");
-            buttons = [game.Boot().PointOf("TapToStart"), gun, pay, pay, pay];
-        }
-
-        // The program runs on the real clock, by which the calendar and the pile of free coins would open over the lobby.
-        using var server = new TestGame(new GameSetup { DataDir = folder.Root });
-        var now = DateTimeOffset.UtcNow;
-        server.Sql($"UPDATE accounts SET ledger = json_set(ledger, '$.DailyRewardDay', '{now:yyyy-MM-dd}', '$.FreeCoinsCollected', '{now:O}')");
-        return buttons;
+        using var game = TestGame.InLobby(coins: Coins, setup: desk.Setup).AutoEquip();
+        var gun = game.PointOf("Owned/Cannon");
+        var pay = game.Tap(gun).PointOf("ItemPopup/Pay");
+        return [game.Boot().PointOf("TapToStart"), gun, pay, pay, pay];
     }
 }

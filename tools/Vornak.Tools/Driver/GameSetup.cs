@@ -6,6 +6,9 @@ public sealed record GameSetup
     /// <summary>A Wednesday at noon, far from the turn of a day or a season.</summary>
     public static readonly DateTimeOffset UsualStart = new(2026, 1, 7, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Where the game's clock starts. A record for the real program, which keeps the system's time, starts now.</summary>
+    public DateTimeOffset Start { get; init; } = UsualStart;
+
     public int Seed { get; init; } = 1;
 
     public string SystemLanguage { get; init; } = TestGame.DefaultLanguage;

@@ -27,7 +27,7 @@ public sealed partial class TestGame : IDisposable
     {
         setup = gameSetup ?? new GameSetup();
         DataDir = setup.DataDir ?? Directory.CreateTempSubdirectory("vornak-").FullName;
-        Clock = setup.Host?.Clock ?? new FakeTimeProvider(GameSetup.UsualStart);
+        Clock = setup.Host?.Clock ?? new FakeTimeProvider(setup.Start);
         Clock.SetLocalTimeZone(setup.TimeZone);
         Server = setup.Host?.Server ?? StartServer();
     }
