@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Vornak.Desktop.Rendering;
 
 namespace Vornak.Tests.Desktop;
@@ -60,16 +61,14 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
     {
         const int Box = 24;
         var (x, y) = Pixel(point);
-        var capture = Start("import", "-window", "root", "-crop", $"{Box}x{Box}+{int.Parse(x) - Box / 2}+{int.Parse(y) - Box / 2}",
+        var pixels = Run("import", "-window", "root", "-crop", $"{Box}x{Box}+{int.Parse(x) - Box / 2}+{int.Parse(y) - Box / 2}",
             "+repage", "-depth", "8", "rgb:-");
-        var pixels = new byte[Box * Box * 3];
-        capture.StandardOutput.BaseStream.ReadExactly(pixels);
         var near = pixels.Chunk(3).Count(rgb =>
             Math.Max(Math.Abs(rgb[0] / 255f - colour.R), Math.Max(Math.Abs(rgb[1] / 255f - colour.G), Math.Abs(rgb[2] / 255f - colour.B))) < 0.25f);
         return near > Box * Box / 3;
     }
 
-    public string Xdotool(params string[] arguments) => Start("xdotool", arguments).StandardOutput.ReadToEnd().Trim();
+    public string Xdotool(params string[] arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
     public void Dispose()
     {
@@ -81,16 +80,32 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
         }
     }
 
+    /// <summary>Starts a program that lasts, to be ended with the desk.</summary>
     Process Start(string program, params string[] arguments)
     {
-        var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        processes.Add(Process.Start(Command(program, arguments, isErrorCaught: true))!);
+        return processes[^1];
+    }
+
+    /// <summary>Runs a tool to its end and returns what it wrote.</summary>
+    byte[] Run(string program, params string[] arguments)
+    {
+        using var tool = Process.Start(Command(program, arguments, isErrorCaught: false))!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+        return output.ToArray();
+    }
+
+    ProcessStartInfo Command(string program, string[] arguments, bool isErrorCaught)
+    {
+        var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = isErrorCaught };
         command.Environment["DISPLAY"] = display;
         command.Environment["WAYLAND_DISPLAY"] = null;
         command.Environment["ALSOFT_DRIVERS"] = "null";
         // A record prepared in the tests counts its days in this zone.
         command.Environment["TZ"] = "UTC";
         foreach (var (name, value) in environment) command.Environment[name] = value;
-        processes.Add(Process.Start(command)!);
-        return processes[^1];
+        return command;
     }
 }
