@@ -29,14 +29,14 @@ public sealed class BattleWindowTests : IDisposable
         desk.Open();
 
         var game = StartInTheLobby(way);
-        Await(game, "the battle begins", until: () => !InTheLobby(way), then: () => desk.Click(way.Battle));
-        Await(game, "the tank falls", until: () => desk.Shows(Theme.Blue, way.Collect), then: Steer, minutes: 4);
-        Await(game, "the reward is paid", until: () => OnRecord("playCount") > plays, then: () => desk.Click(way.Collect),
+        VirtualDesk.Await(game, "the battle begins", until: () => !InTheLobby(way), then: () => desk.Click(way.Battle));
+        VirtualDesk.Await(game, "the tank falls", until: () => desk.Shows(Theme.Blue, way.Collect), then: Steer, minutes: 4);
+        VirtualDesk.Await(game, "the reward is paid", until: () => OnRecord("playCount") > plays, then: () => desk.Click(way.Collect),
             minutes: 2);
-        Await(game, "the lobby is back", until: () => InTheLobby(way));
-        Quit(game, way);
+        VirtualDesk.Await(game, "the lobby is back", until: () => InTheLobby(way));
+        desk.Quit(game, way.Quit);
 
-        Quit(StartInTheLobby(way), way);
+        desk.Quit(StartInTheLobby(way), way.Quit);
         Assert.Equal(plays + 1, OnRecord("playCount"));
         Assert.True(OnRecord("coin") > coins && OnRecord("dia") == diamonds, "The record does not hold the battle's reward.");
     }
@@ -63,22 +63,12 @@ public sealed class BattleWindowTests : IDisposable
     {
         var game = desk.StartGame();
         desk.AwaitWindow(game);
-        Await(game, "the lobby opens", until: () => InTheLobby(way), then: () => desk.Click(Bare));
+        VirtualDesk.Await(game, "the lobby opens", until: () => InTheLobby(way), then: () => desk.Click(Bare));
         return game;
     }
 
     /// <summary>The lobby shows its battle button, below whose title the button's own colour shows.</summary>
     bool InTheLobby(Way way) => desk.Shows(Theme.Amber, way.Battle + new Vector2(0, 30));
-
-    /// <summary>Presses Escape until the lobby asks whether to quit, and answers that it should.</summary>
-    void Quit(Process game, Way way)
-    {
-        var (x, y) = VirtualDesk.Pixel(way.Quit);
-        Await(game, "the game quits", until: () => game.HasExited,
-            then: () => desk.Xdotool("key", "Escape", "sleep", "1", "mousemove", x, y, "click", "1"));
-        var complaints = game.StandardError.ReadToEnd();
-        Assert.True(game.ExitCode == 0 && !complaints.Contains("Fault"), complaints);
-    }
 
     /// <summary>Holds the mouse down and circles it, as a thumb on the joystick.</summary>
     void Steer()
@@ -88,16 +78,6 @@ public sealed class BattleWindowTests : IDisposable
         desk.Xdotool(["mousemove", x, y, "mousedown", "1",
             .. around.SelectMany(point => (string[])["mousemove", VirtualDesk.Pixel(point).X, VirtualDesk.Pixel(point).Y, "sleep", "0.2"]),
             "mouseup", "1"]);
-    }
-
-    static void Await(Process game, string what, Func<bool> until, Action? then = null, int minutes = 1)
-    {
-        for (var waited = Stopwatch.StartNew(); !until(); Thread.Sleep(300))
-        {
-            if (game.HasExited && !until()) Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
-            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(minutes), $"The window never shows that {what}.");
-            then?.Invoke();
-        }
     }
 
     /// <summary>An amount in the record that the game server keeps.</summary>

@@ -26,23 +26,9 @@ public sealed class RealWindowTests : IDisposable
         desk.AwaitWindow(game);
 
         Assert.Contains("already running", RefusalOf(desk.StartGame()));
-        Repeat(() => desk.Click(accept), until: () => File.ReadAllText(folder["preferences.json"]).Contains("GDPR_CHECK"));
-        var (quitX, quitY) = VirtualDesk.Pixel(quit);
-        Repeat(() => desk.Click(start, "key", "Escape", "sleep", "1", "mousemove", quitX, quitY, "click", "1"),
-            () => game.HasExited);
-
-        var complaints = game.StandardError.ReadToEnd();
-        Assert.True(game.ExitCode == 0 && !complaints.Contains("Fault"), complaints);
-
-        void Repeat(Action action, Func<bool> until)
-        {
-            for (var waited = Stopwatch.StartNew(); !until(); Thread.Sleep(300))
-            {
-                if (game.HasExited && !until()) Assert.Fail($"The game ended early: {game.StandardError.ReadToEnd()}");
-                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), "The window does not answer.");
-                action();
-            }
-        }
+        VirtualDesk.Await(game, "the notice is answered", () => File.ReadAllText(folder["preferences.json"]).Contains("GDPR_CHECK"),
+            then: () => desk.Click(accept), minutes: 2);
+        desk.Quit(game, quit, first: start);
     }
 
     [LinuxFact]

@@ -19,11 +19,14 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
     public GameSetup Setup => new() { DataDir = dataDir, Start = DateTimeOffset.UtcNow };
 
     readonly List<Process> processes = [];
-    string display = "";
+    VirtualDisplay? screen;
 
     /// <summary>Starts the display. Until then a program starts with none.</summary>
-    public void Open() =>
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24").StandardOutput.ReadLine();
+    public void Open()
+    {
+        screen = VirtualDisplay.Open();
+        Assert.True(screen.Name is not null, "No virtual display starts: is Xvfb installed?");
+    }
 
     public Process StartGame() =>
         Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Vornak.Desktop.dll"), "--data-dir", dataDir);
@@ -42,6 +45,33 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
             if (game.HasExited) Assert.Fail($"The game ended early: {game.StandardError.ReadToEnd()}");
             Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), "No window opens.");
         }
+    }
+
+    /// <summary>Does something again and again until a condition holds, and fails if the game ends or time runs out first.</summary>
+    public static void Await(Process game, string what, Func<bool> until, Action? then = null, int minutes = 1)
+    {
+        for (var waited = Stopwatch.StartNew(); !until(); Thread.Sleep(300))
+        {
+            if (game.HasExited && !until()) Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(minutes), $"The window never shows that {what}.");
+            then?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Presses Escape until the game asks whether to quit, and answers at <paramref name="quit"/>; a click at
+    /// <paramref name="first"/> each time passes the title. The game must end well.
+    /// </summary>
+    public void Quit(Process game, Vector2 quit, Vector2? first = null)
+    {
+        var (x, y) = Pixel(quit);
+        Await(game, "the game quits", until: () => game.HasExited, then: () =>
+        {
+            if (first is { } point) Click(point);
+            Xdotool("key", "Escape", "sleep", "1", "mousemove", x, y, "click", "1");
+        }, minutes: 2);
+        var complaints = game.StandardError.ReadToEnd();
+        Assert.True(game.ExitCode == 0 && !complaints.Contains("Fault"), complaints);
     }
 
     public static (string X, string Y) Pixel(Vector2 point)
@@ -78,6 +108,7 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
             process.WaitForExit();
             process.Dispose();
         }
+        screen?.Dispose();
     }
 
     /// <summary>Starts a program that lasts, to be ended with the desk.</summary>
@@ -100,9 +131,10 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
     ProcessStartInfo Command(string program, string[] arguments, bool isErrorCaught)
     {
         var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = isErrorCaught };
-        command.Environment["DISPLAY"] = display;
+        // No screen but the desk's own, and none before it opens.
+        command.Environment["DISPLAY"] = "";
         command.Environment["WAYLAND_DISPLAY"] = null;
-        command.Environment["ALSOFT_DRIVERS"] = "null";
+        screen?.Prepare(command);
         // A record prepared in the tests counts its days in this zone.
         command.Environment["TZ"] = "UTC";
         foreach (var (name, value) in environment) command.Environment[name] = value;

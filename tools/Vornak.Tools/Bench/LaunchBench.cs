@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vornak.Tools.Driver;
 
 namespace Vornak.Tools.Bench;
 

@@ -1,23 +1,28 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Vornak.Tools.Bench;
+namespace Vornak.Tools.Driver;
 
 /// <summary>A screen of its own for a window, on a Linux machine that has none: Xvfb's, where it is installed.</summary>
-sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     readonly Process? server;
 
     VirtualDisplay(Process? server, string? name) => (this.server, Name) = (server, name);
 
-    /// <summary>The display to name in DISPLAY; none where the machine has one already or none can be had.</summary>
+    /// <summary>The display to name in DISPLAY; none where none could be had, or none was needed.</summary>
     public string? Name { get; }
 
     public static VirtualDisplay OpenIfNeeded()
     {
         var hasScreen = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (!OperatingSystem.IsLinux() || hasScreen) return new(null, null);
+        return OperatingSystem.IsLinux() && !hasScreen ? Open() : new(null, null);
+    }
+
+    /// <summary>Starts a display, whether or not the machine has a screen; none where Xvfb is missing.</summary>
+    public static VirtualDisplay Open()
+    {
         try
         {
             var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24"])
