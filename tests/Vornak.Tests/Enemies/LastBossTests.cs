@@ -88,6 +88,41 @@ public class LastBossTests
     }
 
     [Fact]
+    public void The_vagabond_seeks_from_rest_however_it_turned_before()
+    {
+        using var game = TestGame.AtPlanet(1);
+        var boss = (LastBoss1)game.MeetLastBoss();
+        boss.timeToBecomeMad = 0.5f;
+        var seek = boss.patternAnimationHelper[2];
+        var summons = boss.patternAnimationHelper[..2];
+        var circling = 0f;
+        game.HoldFire().PlayUntil(() => summons.Any(effect => effect.IsPlaying));
+
+        // The tank circles the boss while it summons, so that it ends the attack turning fast.
+        game.PlayUntil(() =>
+        {
+            circling += 0.06f;
+            Place(game, boss, new Vector2(MathF.Cos(circling), MathF.Sin(circling)) * 4);
+            return !summons.Any(effect => effect.IsPlaying);
+        });
+        var ahead = Vector2.Normalize(game.Tank.Owner.Position - boss.Owner.Position) * 4;
+        game.PlayUntil(() => Place(game, boss, ahead) && seek.IsPlaying);
+
+        while (seek.IsPlaying)
+        {
+            var toTank = Vector2.Normalize(game.Tank.Owner.Position - boss.Owner.Position);
+            Assert.InRange(Vector2.Dot(toTank, boss.Owner.Up.Normalized()), MathF.Cos(float.DegreesToRadians(1)), 1.001f);
+            game.Frames(1);
+        }
+    }
+
+    static bool Place(TestGame game, IngameBoss boss, Vector2 fromBoss)
+    {
+        game.Tank.Owner.Position = boss.Owner.Position + fromBoss;
+        return true;
+    }
+
+    [Fact]
     public void The_nurse_heals_only_beside_the_tank()
     {
         using var game = TestGame.AtPlanet(3);

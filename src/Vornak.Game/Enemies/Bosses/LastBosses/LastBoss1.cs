@@ -25,7 +25,7 @@ public sealed class LastBoss1() : PatternBoss<VolleyTuning>(Rage)
     protected override Steps IePatternAttack()
     {
         patternAnimationHelper[SeekEffect].Show();
-        yield return Steering.Aim(Tuning.seekingTime, Tuning.rotateTime);
+        yield return Steering.Seek(Tuning.seekingTime, Tuning.rotateTime);
         patternAnimationHelper[SeekEffect].Hide();
 
         var summons = BossAttacks.PickSummons();

@@ -28,6 +28,13 @@ public sealed class BossSteering(SceneObject body)
     /// <summary>Stands still and turns to the tank.</summary>
     public Wait Aim(float seconds, float smoothTime) => BossTiming.During(seconds, () => TurnTowards(ToTank, smoothTime));
 
+    /// <summary>Aims from rest: a turn left over from walking or from the last attack would swing the aim off the tank.</summary>
+    public Wait Seek(float seconds, float smoothTime)
+    {
+        refV = Vector2.Zero;
+        return Aim(seconds, smoothTime);
+    }
+
     /// <summary>Draws back counter-clockwise, ahead of a sweep.</summary>
     public Wait WindUp(float degreesPerSecond) =>
         BossTiming.During(WindUpSeconds, () => body.Rotate(degreesPerSecond * Time.Delta));
@@ -44,8 +51,7 @@ public sealed class BossSteering(SceneObject body)
     public Steps IeAimCharge(ChargeTuning tuning, float moveSpeed, List<AttackAreaGuide> ownedGuides)
     {
         var lane = ShowAttackArea(tuning, moveSpeed, ownedGuides);
-        refV = Vector2.Zero;
-        yield return Aim(tuning.madRunDelay, tuning.rotaionSpeed);
+        yield return Seek(tuning.madRunDelay, tuning.rotaionSpeed);
         lane.SetParent(null);
         yield return Wait.Seconds(tuning.delayBtwnMadRuneAndSeek);
     }

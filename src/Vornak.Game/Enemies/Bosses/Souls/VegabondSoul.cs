@@ -22,7 +22,7 @@ public sealed class VegabondSoul() : PatternSoul<VolleyTuning>(Rage)
     protected override Steps IePatternAttack()
     {
         BeginAim();
-        yield return Steering.Aim(Tuning.seekingTime, Tuning.rotateTime);
+        yield return Steering.Seek(Tuning.seekingTime, Tuning.rotateTime);
         EndAim();
 
         var summons = BossAttacks.PickSummons();
