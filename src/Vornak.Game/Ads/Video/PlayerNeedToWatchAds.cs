@@ -13,7 +13,16 @@ public sealed class PlayerNeedToWatchAds : SceneSingleton<PlayerNeedToWatchAds>
 
     public bool IsPlayerCoinDouble => Player.IsCoinDouble;
 
-    public int PlayCount { get => Player.playCount; set => Player.playCount = value; }
+    public int PlayCount
+    {
+        get => Player.playCount;
+        set
+        {
+            Player.playCount = value;
+            if (value is 1) User.FirebaseLogEvent(User.EVENT_TYPE.FIRST_PLAY_COMPLETE);
+            if (value is 2) User.FirebaseLogEvent(User.EVENT_TYPE.SECOND_PLAY_COMPLETE);
+        }
+    }
 
     static PlayerSaveData Player => PlayerDataSaveManager.Instance.PlayerData;
 
