@@ -71,6 +71,27 @@ public sealed class LocalCopyTests : IDisposable
         Assert.Equal((GameTables.Current.Drones.Count, 0), (record.droneDatas.Count, record.LotteryRate));
     }
 
+    [Theory]
+    [InlineData("1.0.4", 25_000)]
+    [InlineData("", 25_000)]
+    [InlineData(null, 0)]
+    public void An_old_record_file_without_its_hash_file_is_judged_like_any_copy_with_no_hash(string? version, int coin)
+    {
+        game.Record.clientVersion = version ?? Device.AppVersion;
+        File.WriteAllText(LocalCopy.UserDataPath, game.Record.ToString());
+        File.Delete(LocalCopy.UserDataHashPath);
+        Stored = "";
+
+        // Only this version's records need their hash: this one's is set aside, once, and a new game begins.
+        var isRejected = version is null;
+        game.Boot().Play(5);
+        Assert.Equal((isRejected, isRejected), (game.Sees("LOAD ERROR"), File.Exists(Path.Combine(game.DataDir, "userData.rejected-1"))));
+        if (isRejected) game.Tap("OK").Frames(2);
+        Assert.Equal(coin, game.EnterLobby().Record.Coin);
+        game.Boot().Play(5);
+        Assert.False(game.Sees("LOAD ERROR"));
+    }
+
     [Fact]
     public void A_record_that_points_outside_the_tables_can_still_be_played()
     {

@@ -41,7 +41,10 @@ public static class LocalCopy
         if (text == "")
         {
             if (!File.Exists(UserDataPath)) return true;
-            (hash, text) = (File.ReadAllText(UserDataHashPath), File.ReadAllText(UserDataPath));
+
+            // Some old versions wrote the record without its hash file: that is the same as an empty hash.
+            hash = File.Exists(UserDataHashPath) ? File.ReadAllText(UserDataHashPath) : "";
+            text = File.ReadAllText(UserDataPath);
         }
 
         // Another version may mix its hash differently, so only this version's is checked.
