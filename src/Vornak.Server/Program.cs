@@ -9,7 +9,7 @@ static class Program
 {
     const string Usage = """
         Usage: Vornak.Server --data-dir DIR [--urls http://127.0.0.1:5080] [--files-dir DIR]
-                             [--RequestSalt SALT] [--MinClientVersion 1.05.00] [--UrgentNotice TEXT] [--RankingOpen false]
+                             [--RequestSalt SALT] [--MinClientVersion 1.05.00] [--RankingOpen false]
         """;
 
     static int Main(string[] args)

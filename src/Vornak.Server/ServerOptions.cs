@@ -23,8 +23,6 @@ public sealed class ServerOptions
     /// <summary>Older games are told to update before they may play.</summary>
     public string? MinClientVersion { get; set; }
 
-    public string? UrgentNotice { get; set; }
-
     public bool RankingOpen { get; set; } = true;
 
     public TimeProvider Clock { get; set; } = TimeProvider.System;

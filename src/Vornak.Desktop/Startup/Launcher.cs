@@ -69,7 +69,6 @@ static class Launcher
             DataDir = folder.Root,
             RequestSalt = options.Settings.RequestSalt,
             MinClientVersion = configuration[nameof(ServerOptions.MinClientVersion)],
-            UrgentNotice = configuration[nameof(ServerOptions.UrgentNotice)],
             RankingOpen = configuration.GetValue(nameof(ServerOptions.RankingOpen), true),
             Logging = logging,
         });

@@ -29,7 +29,8 @@ static class KitAccounts
         var player = call.Accounts.BySocialId(Named(call)?.DeviceId);
         return Reply.Fields(new
         {
-            urgent_notice = call.Options.UrgentNotice ?? "",
+            // The game never asks on its own, so the server has no notice to give.
+            urgent_notice = "",
             server_state = "",
             new_mail_count = player is null ? 0 : Mailbox.Count(call.Db, player.Id),
             is_blocked = player?.BanCode > 0,

@@ -59,16 +59,12 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_server_check_shows_an_urgent_notice_once_and_counts_the_mail()
+    public void The_server_check_counts_the_mail_and_brings_no_notice()
     {
         using var game = TestGame.AtPlanet(0);
-        game.Server.Options.UrgentNotice = "Back in <b>five</b>";
         User.Auth(_ => Init.Instance.CheckProjectRepeating());
-        Assert.True(game.Play(1).Sees("Back in <b>five</b>"));
 
-        game.Tap("UrgentNotice/Close");
-        Init.Instance.CheckProjectRepeating();
-        Assert.False(game.Play(1).Sees("Back in <b>five</b>"));
+        Assert.False(game.Play(1).Sees("UrgentNotice/Close"));
         Assert.Equal(1, User.MailCount);
     }
 
