@@ -43,6 +43,19 @@ public sealed class LocalCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_and_battles_hashed_with_the_former_default_key_are_still_believed()
+    {
+        Settings.Current.ProjectKey = "b83f1a64-0e57-4d92-a7c1-6f29d4e8035b";
+        PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: true);
+        PendingBattles.Store(new SaveStageClearData(rewardCoin: 500, 0, 0, 0, zombieKillCount: 7, playCount: 1));
+
+        Assert.False(game.Boot().Play(5).Sees("LOAD ERROR"));
+        Assert.Equal(25_000, game.EnterLobby().Record.Coin);
+        game.Network.State = NetworkState.Up;
+        Assert.Equal(25_500, game.Restart().Record.Coin);
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_written_is_reported_without_the_project_key_and_leaves_the_copy_alone()
     {
         var before = Stored;

@@ -21,8 +21,10 @@ public sealed class Settings
     /// <summary>Signs requests; the server must use the same.</summary>
     public string RequestSalt { get; set; } = "5d0c7e52-91b4-4a6f-8c3d-27f1e9a0b648";
 
-    /// <summary>Keys the hashes of what is saved locally.</summary>
-    public string ProjectKey { get; set; } = "b83f1a64-0e57-4d92-a7c1-6f29d4e8035b";
+    public const string DefaultProjectKey = "b83f1a640e574d92a7c16f29d4e8035b";
+
+    /// <summary>Keys the hashes of the tables and of what is saved locally: 32 characters.</summary>
+    public string ProjectKey { get; set; } = DefaultProjectKey;
 
     public string StorePage { get; set; } = "";
     public string IosStorePage { get; set; } = "";

@@ -49,7 +49,7 @@ public static class LocalCopy
 
         // Another version may mix its hash differently, so only this version's is checked.
         if (Json.Read<PlayerSaveData>(text) is { } read
-            && (read.clientVersion != Device.AppVersion || KeyedHash.Of(read) == hash))
+            && (read.clientVersion != Device.AppVersion || KeyedHash.Proves(hash, read)))
             record = read;
         else
             SetAside(text, hash);

@@ -9,7 +9,7 @@ public static class PendingBattles
     /// <summary>The stored totals; empty ones when they are absent, unreadable or tampered with.</summary>
     public static SaveStageClearData Load() =>
         SaveStageClearData.FromJson(Preferences.GetString(RecordKey)) is { } stored
-        && KeyedHash.Of(stored) == Preferences.GetString(HashKey)
+        && KeyedHash.Proves(Preferences.GetString(HashKey), stored)
             ? stored
             : new();
 
