@@ -28,7 +28,7 @@ public sealed class ContentLintTests
 
         static HashSet<string> Outline(string language) =>
         [
-            .. from tag in Language.data.languages[language]
+            .. from tag in Language.Instance.data.languages[language]
                from text in tag.Value
                where text.Value.Trim() != ""
                let placeholders = Regex.Matches(text.Value, @"\{[^}]*\}").Select(match => match.Value).Distinct().Order()
@@ -69,7 +69,7 @@ public sealed class ContentLintTests
         var code = string.Concat(FilesBelow(SourceFolder(), "*.cs").Select(File.ReadAllText));
 
         Assert.All(Regex.Matches(code, @"\.(?:Get|Format|Local|Titled)\(""(\w+)"", ""([^""]+)""[,)]"), use =>
-            Assert.True(Language.data.Find(Language.Fallback, use.Groups[1].Value, use.Groups[2].Value) is not null, use.Value));
+            Assert.True(Language.Instance.data.Find(Language.Fallback, use.Groups[1].Value, use.Groups[2].Value) is not null, use.Value));
         Assert.All(Regex.Matches(code, $@"""((?:{folders})/[a-z0-9-]+(?:#[\w-]+)?)"""), use =>
             Sprite.Frames(use.Groups[1].Value));
         Assert.All(FilesBelow(art, "*.svg"), file => Sprite.Parse(file, File.ReadAllText(file)));

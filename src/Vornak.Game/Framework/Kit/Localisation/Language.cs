@@ -3,20 +3,26 @@ using System.Globalization;
 namespace Halcyne;
 
 /// <summary>Looks texts up in the player's language.</summary>
-public static class Language
+public sealed class Language
 {
     public const string Fallback = nameof(SystemLanguage.English);
 
-    static readonly Lazy<LanguageInfo> texts = new(Load);
+    // The texts are the same in every run of the process, so they are read once.
+    static readonly Lazy<Language> instance = new(() => new Language(Load()));
+
+    Language(LanguageInfo data) => this.data = data;
+
+    /// <summary>The one owner of the texts, which loads them on first use.</summary>
+    public static Language Instance => instance.Value;
 
     public static IReadOnlyList<string> Supported { get; } = Enum.GetNames<SystemLanguage>();
 
-    public static LanguageInfo data => texts.Value;
+    public readonly LanguageInfo data;
 
     /// <summary>The text in the current language, else in English, else its own name so that the gap shows.</summary>
     public static string Get(string tag, string id)
     {
-        var language = User.language;
+        var (language, data) = (User.language, Instance.data);
         if (data.Find(language, tag, id) is { } text) return text;
 
         if (data.Find(Fallback, tag, id) is { } fallback)
