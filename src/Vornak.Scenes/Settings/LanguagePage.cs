@@ -1,15 +1,20 @@
 namespace Vornak.Scenes;
 
-/// <summary>The settings' second page: a tile for each language. The one picked lights up, the one in use has a tick.</summary>
+/// <summary>
+/// The settings' second page: a tile for each language, named in that language and, below, in English. The one picked
+/// lights up, the one in use has a tick.
+/// </summary>
 static class LanguagePage
 {
-    static readonly (SystemLanguage Language, string Letter, string OwnName)[] Choices =
+    readonly record struct Choice(SystemLanguage Language, string Letter, string OwnName, string EnglishName);
+
+    static readonly Choice[] Choices =
     [
-        (SystemLanguage.English, "Aa", "English"),
-        (SystemLanguage.Korean, "가", "한국어"),
-        (SystemLanguage.Japanese, "あ", "日本語"),
-        (SystemLanguage.ChineseSimplified, "简", "简体中文"),
-        (SystemLanguage.ChineseTraditional, "繁", "繁體中文"),
+        new(SystemLanguage.English, "Aa", "English", "English"),
+        new(SystemLanguage.Korean, "가", "한국어", "Korean"),
+        new(SystemLanguage.Japanese, "あ", "日本語", "Japanese"),
+        new(SystemLanguage.ChineseSimplified, "简", "简体中文", "Chinese, simplified"),
+        new(SystemLanguage.ChineseTraditional, "繁", "繁體中文", "Chinese, traditional"),
     ];
 
     public static SceneObject Build(SceneObject body)
@@ -20,25 +25,28 @@ static class LanguagePage
 
         var tiles = page.Group("Tiles");
         tiles.Pivot = Anchor.Top;
-        foreach (var (language, letter, ownName) in Choices) Tile(tiles, language, letter, ownName);
+        foreach (var choice in Choices) Tile(tiles, choice);
         tiles.At(Anchor.Top, 0, 200, 920, 0).Add<GridLayoutWrapper>(grid => grid.cols = Choices.Length).UpdateView();
         return page;
     }
 
-    static void Tile(SceneObject tiles, SystemLanguage language, string letter, string ownName)
+    static void Tile(SceneObject tiles, Choice choice)
     {
+        var language = choice.Language;
         var node = tiles.Group(language.ToString());
-        var choice = node.Add<SelectBtn>(made => made.btnStr = ownName);
+        var select = node.Add<SelectBtn>(made => made.btnStr = choice.OwnName);
         var face = node.Pressable(() =>
         {
-            choice.PostOnClickEvent();
+            select.PostOnClickEvent();
             User.SetLanguage(language, null);
         }).Face();
 
-        choice.backGroundObjs = [Back("Plain", Theme.Slate), Back("Picked", Theme.Amber)];
-        choice.SetSelect(language.ToString() == User.language);
-        face.Text(letter, 64).Outlined().At(Anchor.Top, 0, 22, 120, 84);
-        choice.btnText = face.Text(size: 28).Outlined().OneLine().At(Anchor.Bottom, 0, 22, 156, 40);
+        select.backGroundObjs = [Back("Plain", Theme.Slate), Back("Picked", Theme.Amber)];
+        select.SetSelect(language.ToString() == User.language);
+        face.Text(choice.Letter, 56).Outlined().At(Anchor.Top, 0, 12, 120, 72);
+        select.btnText = face.Text(size: 26).Outlined().OneLine().At(Anchor.Bottom, 0, 42, 156, 36);
+        if (choice.EnglishName != choice.OwnName)
+            face.Text(choice.EnglishName, 19).Outlined().OneLine().At(Anchor.Bottom, 0, 14, 156, 26);
         face.Picture("icons/check").At(Anchor.TopRight, -6, -8, 44, 44).Owner
             .Add<ActiveByLanguage>(tick => tick.useLanguage = language);
 

@@ -34,6 +34,11 @@ public class SettingsTests
             .EnterLobby().Tap("Settings");
         Assert.True(game.Sees("설정") && game.Sees($"{Init.LocalUserId}"));
         Assert.Equal(1_234_567, game.Record.Coin);
+
+        // Whoever cannot read the language in use still finds their own.
+        game.Tap("Language");
+        string[] names = ["English", "한국어", "Korean", "日本語", "Japanese", "简体中文", "Chinese, simplified", "繁體中文", "Chinese, traditional"];
+        Assert.All(names, name => Assert.Contains(name, game.Texts));
     }
 
     [Fact]
