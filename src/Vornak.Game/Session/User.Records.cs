@@ -9,6 +9,7 @@ public partial class User
         public const string from_local_user_id = nameof(from_local_user_id);
         public const string to_local_user_id = nameof(to_local_user_id);
         public const string local_user_id = nameof(local_user_id);
+        public const string client_version = nameof(client_version);
         public const string hcy_user_id = nameof(hcy_user_id);
         public const string hcy_token = nameof(hcy_token);
         public const string mail_id = nameof(mail_id);
@@ -24,6 +25,7 @@ public partial class User
         public const string social_type = nameof(social_type);
         public const string social_id = nameof(social_id);
         public const string data = nameof(data);
+        public const string is_local_save_sync = nameof(is_local_save_sync);
         public const string dia = nameof(dia);
     }
 

@@ -6,7 +6,7 @@ public partial class User
     public static void CheckFreeCoinReward(Action<Response?> callback) => Ask("checkGoldProfitReward", callback, AccountId);
 
     public static void UpdateFreeCoinReward(int coinRate, Action<Response?> callback) =>
-        Ask("updateGoldProfitReward", callback, AccountId, ("coin_rate", coinRate));
+        Ask("updateGoldProfitReward", callback, AccountId, (coinIncrementKey, coinRate));
 
     public static void CheckDailyReward(Action<Response?> callback) => Ask("checkDailyReward", callback, AccountId);
 

@@ -15,6 +15,9 @@ public partial class User
 
     static IGameServices GameServices => Platform.Current.GameServices;
 
+    /// <summary>Nothing to do: the push service delivers its token by itself, and the game keeps none.</summary>
+    public static void SetFcmToken(Action<bool> callback) { }
+
     public static void FcmInit() => Platform.Current.Push.Subscribe($"/topics/project_{Project.projectId}_{language}");
 
     /// <summary>Signs in unless the player is signed in already, and answers exactly once.</summary>

@@ -6,6 +6,8 @@ namespace Halcyne;
 public static partial class User
 {
     public const string UrlPath = "/game/user/v3/";
+    public const string trueStr = "true";
+    public const string coinIncrementKey = "coin_rate";
 
     static readonly PerRun<JsonAuth> identity = new(() => new JsonAuth());
 

@@ -14,7 +14,7 @@ sealed class RequestModel(Request sender, string url, FormFields data, Action<Re
     {
         data["timestamp"] = Request.GetTimestamp();
         data["language"] = User.language;
-        data["client_version"] = Device.AppVersion;
+        data[User.Key.client_version] = Device.AppVersion;
         data["hmac"] = Request.SHA256Hash(string.Concat(data.Select(field => field.Key + field.Value)), isSalt: true);
         return Http.Post(url, data);
     }
