@@ -80,6 +80,23 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
+    public void A_star_fades_out_with_its_trail_which_still_tapers_to_nothing()
+    {
+        Arm("Firework tube");
+        var star = (ThrouableBullet)Fire(BulletKind.Star);
+        var (trail, authored) = (star.trail!, star.trail!.StartColor.A);
+        Assert.Equal((1, 0), (star.bulletSr!.Alpha, trail.EndColor.A));
+        Assert.InRange(authored, 0.1f, 0.99f);
+
+        range.Game.PlayUntil(() => star.bulletSr.Alpha < 0.5f);
+        Assert.Equal((authored * star.bulletSr.Alpha, 0), (trail.StartColor.A, trail.EndColor.A));
+
+        range.Game.PlayUntil(() => !star.Owner.IsActive);
+        var again = (ThrouableBullet)Fire(BulletKind.Star);
+        Assert.Equal((authored, 0), (again.trail!.StartColor.A, again.trail.EndColor.A));
+    }
+
+    [Fact]
     public void A_blast_hurts_those_within_its_radius_once_each()
     {
         Arm("Cannon");

@@ -10,13 +10,17 @@ public class ThrouableBullet : BaseBullet
     public Trail? trail;
 
     float fadeVelocity;
+    (Color Start, Color End)? trailColours;
 
     public void SetBulletAlpa(float alpha)
     {
         bulletSr?.Alpha = alpha;
         if (trail is null) return;
-        trail.StartColor = trail.StartColor.WithAlpha(alpha);
-        trail.EndColor = trail.EndColor.WithAlpha(alpha);
+
+        // The trail fades along its length as it was drawn; the bullet's alpha dims the whole of it.
+        var (start, end) = trailColours ??= (trail.StartColor, trail.EndColor);
+        trail.StartColor = start.WithAlpha(start.A * alpha);
+        trail.EndColor = end.WithAlpha(end.A * alpha);
     }
 
     protected override void InitBullet(Vector2 startPos, Vector2 dir)
