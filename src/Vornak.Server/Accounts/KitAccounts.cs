@@ -29,7 +29,7 @@ static class KitAccounts
         var player = call.Accounts.BySocialId(Named(call)?.DeviceId);
         return Reply.Fields(new
         {
-            // The game never asks on its own, so the server has no notice to give.
+            // Nothing in the game checks back regularly, so a notice would reach no player: none is offered.
             urgent_notice = "",
             server_state = "",
             new_mail_count = player is null ? 0 : Mailbox.Count(call.Db, player.Id),
