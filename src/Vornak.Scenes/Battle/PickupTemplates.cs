@@ -16,7 +16,7 @@ public static class PickupTemplates
         var group = pools.Owner.Child("Pickups").Add<IngameItemMaker>().Owner;
         pools.ingameItemPoolGroup = group.Add<IngameItemPoolGroup>(made => made.pools =
         [
-            .. kinds.Zip(GameTables.Current.Pickups, (make, data) =>
+            .. kinds.Zip(MissingTemplate.OnePerRow(GameTables.Current.Pickups, kinds.Length, "pickups.json", row => row.itemInfoTag, "PickupTemplates.Pools"), (make, data) =>
                 group.Child($"{data.itemInfoTag}Pool").Add<IngameItemPool>(pool => pool.poolingPrefab = () => make(data))),
         ]);
         pools.buffListPool = pools.Owner.Child("Buffs").Add<BuffListPool>(pool => pool.poolingPrefab = BuffIcon);
