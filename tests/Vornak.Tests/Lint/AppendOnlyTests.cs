@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Vornak.Tests.Lint;
+
+/// <summary>
+/// Lists whose places are numbers elsewhere: in saves, on the server, in tables and pools. They may grow at the end, and
+/// must not change otherwise, since nothing else would notice.
+/// </summary>
+public sealed class AppendOnlyTests
+{
+    /// <summary>The field by which a row of a table is known, where it is not the item's name key.</summary>
+    static readonly Dictionary<string, string> RowNames = new()
+    {
+        ["pickups"] = "itemInfoTag",
+        ["ladder"] = "Sprite",
+        ["trophies"] = "titleKey",
+    };
+
+    public static TheoryData<Type, string[]> Kinds => new()
+    {
+        {
+            typeof(EnemyKind),
+            ["Zombie", "Mad", "Walker", "Spitter", "Exploder", "Dog", "Brute", "Puker", "Crawler", "Box", "Mummy", "Parao"]
+        },
+        {
+            typeof(BulletKind),
+            [
+                "Shell", "Slug", "Pellet", "Tracer", "Flame", "FlakShell", "Shard", "Rail", "Missile", "HeavyShell", "Blast",
+                "Laser", "Drill", "Chip", "Carrier", "Snowball", "Prism", "BallLightning", "Zapper", "Launcher", "Fireball",
+                "Hammer", "Vortex", "SunBeam", "Round", "Rocket", "Spike", "Mine", "Shockwave", "Gas", "Meat", "BuzzSaw",
+                "TeslaArc", "ElectricSaw", "Spark", "Glaive", "Firework", "Star", "Reinforce", "Pulse", "Stinger", "Bomb",
+                "Rotor", "Frost", "Ray", "Dart", "Plasma", "Harpoon", "StormCore", "Thunderclap", "StormCell",
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_kind_keeps_its_number_and_new_kinds_come_last(Type kinds, string[] pinned)
+    {
+        var numbered = Enum.GetValues(kinds).Cast<Enum>().Select(kind => $"{Convert.ToInt32(kind)} {kind}");
+        var expected = pinned.Select((name, number) => $"{number} {name}");
+        Compare(kinds.Name, expected, numbered, $"this test's list of {kinds.Name}s");
+    }
+
+    [Fact]
+    public void A_table_keeps_its_rows_in_their_places_and_new_rows_come_last()
+    {
+        var pinned = ReadPinned();
+        var tables = Directory.GetFiles(Path.Combine(Content.Folder, "tables"))
+            .Where(file => Path.GetExtension(file) is ".json" or ".tsv")
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), RowsOf);
+
+        Assert.Equal(pinned.Keys.Order(), tables.Keys.Order());
+        foreach (var (table, rows) in tables) Compare($"tables/{table}", pinned[table], rows, Path.GetFileName(PinnedFile()));
+    }
+
+    static string[] RowsOf(string file)
+    {
+        var text = File.ReadAllText(file);
+        if (Path.GetExtension(file) == ".tsv") return [.. text.Split('\n').Skip(1).Where(line => line.Trim() != "").Select(line => line.Split('\t')[0])];
+
+        var field = RowNames.GetValueOrDefault(Path.GetFileNameWithoutExtension(file), "itemNameKey");
+        using var rows = JsonDocument.Parse(text);
+        return [.. rows.RootElement.EnumerateArray().Select(row => row.GetProperty(field).GetString()!)];
+    }
+
+    static void Compare(string what, IEnumerable<string> pinned, IEnumerable<string> actual, string list)
+    {
+        string[] before = [.. pinned], now = [.. actual];
+        var changed = Enumerable.Range(0, before.Length).FirstOrDefault(place => place >= now.Length || now[place] != before[place], -1);
+        Assert.True(changed < 0, $"{what} has changed at place {changed}: it held \"{before.ElementAtOrDefault(changed)}\" and " +
+            $"now holds \"{now.ElementAtOrDefault(changed) ?? "nothing"}\". Saves and the server hold these places: put it back, " +
+            "and add anything new at the end.");
+        Assert.True(now.Length == before.Length, $"{what} has grown: add \"{string.Join("\", \"", now.Skip(before.Length))}\" " +
+            $"at the end of {list}.");
+    }
+
+    /// <summary>The committed list: a line "[table]" and then the name of each row, one a line; "0..99" stands for indices.</summary>
+    static Dictionary<string, List<string>> ReadPinned()
+    {
+        var pinned = new Dictionary<string, List<string>>();
+        List<string>? rows = null;
+        foreach (var line in File.ReadLines(PinnedFile()).Where(line => line != "" && !line.StartsWith('#')))
+        {
+            if (line.StartsWith('[')) pinned[line.Trim('[', ']')] = rows = [];
+            else if (line.Split("..") is [var first, var last] && int.TryParse(first, out var from) && int.TryParse(last, out var to))
+                rows!.AddRange(Enumerable.Range(from, to - from + 1).Select(index => $"{index}"));
+            else rows!.Add(line);
+        }
+        return pinned;
+    }
+
+    static string PinnedFile([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "table-rows.txt");
+}
