@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Vornak.Scenes;
 
 namespace Vornak.Tests.Lint;
 
@@ -42,6 +43,19 @@ public sealed class AppendOnlyTests
         var numbered = Enum.GetValues(kinds).Cast<Enum>().Select(kind => $"{Convert.ToInt32(kind)} {kind}");
         var expected = pinned.Select((name, number) => $"{number} {name}");
         Compare(kinds.Name, expected, numbered, $"this test's list of {kinds.Name}s");
+    }
+
+    [Fact]
+    public void A_kind_or_planet_without_a_template_is_named_with_the_place_for_one()
+    {
+        (Action Build, string Named)[] missing =
+        [
+            (() => EnemyTemplates.Build((EnemyKind)99), "EnemyKind.99: give it one in EnemyTemplates.Build"),
+            (() => AttackTemplates.Build((AttackKind)99), "AttackKind.99: give it one in AttackTemplates.Build"),
+            (() => BulletTemplates.Of((BulletKind)99), "BulletKind.99: give it one in BulletTemplates"),
+            (() => LastBossTemplates.For(6), "Planet 6 has no last boss: give it one in LastBossTemplates.For"),
+        ];
+        Assert.All(missing, template => Assert.Contains(template.Named, Assert.ThrowsAny<ArgumentException>(template.Build).Message));
     }
 
     [Fact]
