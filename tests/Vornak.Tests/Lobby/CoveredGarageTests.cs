@@ -46,7 +46,7 @@ public sealed class CoveredGarageTests
         Assert.Null(game.Loadout[0]);
     }
 
-    /// <summary>What a press on the weapon does. A real press would not reach it through the panel's dimmed backdrop.</summary>
+    /// <summary>What the mount asks of its weapon when pressed. A real press mostly stops at the panel that lies over it.</summary>
     static void LiftMountedWeapon(TestGame game)
     {
         TankManager.Instance.TankSlotList[0].currentItem!.UnequipItemProcess();
