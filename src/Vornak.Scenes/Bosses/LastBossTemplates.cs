@@ -13,7 +13,8 @@ public static class LastBossTemplates
         2 => MadCop(),
         3 => NightNurse(),
         4 => HeadOfOsiris(),
-        _ => throw new ArgumentOutOfRangeException(nameof(planet), planet, $"Planet {planet} has no last boss: give it one in LastBossTemplates.For."),
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(planet), planet, $"Planet {planet} has no last boss: give it one in LastBossTemplates.For."),
     };
 
     static LastBoss0 Overeater() => Walker<LastBoss0>("overeater", speed: 0.9f, radius: 0.75f, ["run", "aim"], boss =>

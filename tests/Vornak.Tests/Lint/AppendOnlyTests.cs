@@ -55,7 +55,8 @@ public sealed class AppendOnlyTests
             (() => BulletTemplates.Of((BulletKind)99), "BulletKind.99: give it one in BulletTemplates"),
             (() => LastBossTemplates.For(6), "Planet 6 has no last boss: give it one in LastBossTemplates.For"),
         ];
-        Assert.All(missing, template => Assert.Contains(template.Named, Assert.ThrowsAny<ArgumentException>(template.Build).Message));
+        Assert.All(missing, template =>
+            Assert.Contains(template.Named, Assert.ThrowsAny<ArgumentException>(template.Build).Message));
     }
 
     [Fact]
@@ -70,10 +71,12 @@ public sealed class AppendOnlyTests
         foreach (var (table, rows) in tables) Compare($"tables/{table}", pinned[table], rows, Path.GetFileName(PinnedFile()));
     }
 
+    /// <summary>The name of each row: a wave table's index, or a field of the row.</summary>
     static string[] RowsOf(string file)
     {
         var text = File.ReadAllText(file);
-        if (Path.GetExtension(file) == ".tsv") return [.. text.Split('\n').Skip(1).Where(line => line.Trim() != "").Select(line => line.Split('\t')[0])];
+        if (Path.GetExtension(file) == ".tsv")
+            return [.. text.Split('\n').Skip(1).Where(line => line.Trim() != "").Select(line => line.Split('\t')[0])];
 
         var field = RowNames.GetValueOrDefault(Path.GetFileNameWithoutExtension(file), "itemNameKey");
         using var rows = JsonDocument.Parse(text);
@@ -83,28 +86,30 @@ public sealed class AppendOnlyTests
     static void Compare(string what, IEnumerable<string> pinned, IEnumerable<string> actual, string list)
     {
         string[] before = [.. pinned], now = [.. actual];
-        var changed = Enumerable.Range(0, before.Length).FirstOrDefault(place => place >= now.Length || now[place] != before[place], -1);
-        Assert.True(changed < 0, $"{what} has changed at place {changed}: it held \"{before.ElementAtOrDefault(changed)}\" and " +
-            $"now holds \"{now.ElementAtOrDefault(changed) ?? "nothing"}\". Saves and the server hold these places: put it back, " +
-            "and add anything new at the end.");
-        Assert.True(now.Length == before.Length, $"{what} has grown: add \"{string.Join("\", \"", now.Skip(before.Length))}\" " +
-            $"at the end of {list}.");
+        var moved = Enumerable.Range(0, before.Length).FirstOrDefault(at => at >= now.Length || now[at] != before[at], -1);
+        Assert.True(moved < 0,
+            $"{what} has changed at place {moved}: it held \"{before.ElementAtOrDefault(moved)}\" and now holds " +
+            $"\"{now.ElementAtOrDefault(moved) ?? "nothing"}\". Saves and the server hold these places: put it back, and " +
+            "add anything new at the end.");
+        Assert.True(now.Length == before.Length,
+            $"{what} has grown: add \"{string.Join("\", \"", now.Skip(before.Length))}\" at the end of {list}.");
     }
 
-    /// <summary>The committed list: a line "[table]" and then the name of each row, one a line; "0..99" stands for indices.</summary>
+    /// <summary>The committed list: a line "[table]", then the name of each row one a line, "0..99" for indices.</summary>
     static Dictionary<string, List<string>> ReadPinned()
     {
         var pinned = new Dictionary<string, List<string>>();
-        List<string>? rows = null;
+        List<string> rows = [];
         foreach (var line in File.ReadLines(PinnedFile()).Where(line => line != "" && !line.StartsWith('#')))
         {
             if (line.StartsWith('[')) pinned[line.Trim('[', ']')] = rows = [];
-            else if (line.Split("..") is [var first, var last] && int.TryParse(first, out var from) && int.TryParse(last, out var to))
-                rows!.AddRange(Enumerable.Range(from, to - from + 1).Select(index => $"{index}"));
-            else rows!.Add(line);
+            else if (line.Split("..") is [var a, var b] && int.TryParse(a, out var first) && int.TryParse(b, out var last))
+                rows.AddRange(Enumerable.Range(first, last - first + 1).Select(index => $"{index}"));
+            else rows.Add(line);
         }
         return pinned;
     }
 
-    static string PinnedFile([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "table-rows.txt");
+    static string PinnedFile([CallerFilePath] string thisFile = "") =>
+        Path.Combine(Path.GetDirectoryName(thisFile)!, "table-rows.txt");
 }

@@ -39,14 +39,15 @@ public sealed class CoveredGarageTests
     public void With_every_panel_closed_the_weapon_comes_off_and_every_panel_is_known()
     {
         using var game = TestGame.InLobby().Equip(Cannon, 0);
-        Assert.Equal(Panels.Keys.Where(name => name.EndsWith("Manager")).Order(), LobbyPanels.All.Select(panel => panel.GetType().Name).Order());
+        var joined = LobbyPanels.All.Select(panel => panel.GetType().Name);
+        Assert.Equal(Panels.Keys.Where(name => name.EndsWith("Manager")).Order(), joined.Order());
         Assert.DoesNotContain(LobbyPanels.All, panel => panel.IsOpen);
 
         LiftMountedWeapon(game);
         Assert.Null(game.Loadout[0]);
     }
 
-    /// <summary>What the mount asks of its weapon when pressed. A real press mostly stops at the panel that lies over it.</summary>
+    /// <summary>What the mount asks of its weapon when pressed. A real press mostly stops at the panel over it.</summary>
     static void LiftMountedWeapon(TestGame game)
     {
         TankManager.Instance.TankSlotList[0].currentItem!.UnequipItemProcess();

@@ -33,7 +33,8 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>What to do when the tables no longer match their shipped hash.</summary>
-    public const string StaleHashAdvice = "The tables have changed since their hash was made. Run: dotnet run --project tools/Vornak.Tools hash";
+    public const string StaleHashAdvice =
+        "The tables have changed since their hash was made. Run: dotnet run --project tools/Vornak.Tools hash";
 
     public static string DefaultLanguage { get; set; } = "English";
 

@@ -10,7 +10,8 @@ public static partial class TankTemplates
     public static TankSlotGroup[] SlotGroups(SceneObject parent, TankManager? driven = null)
     {
         Action<TankRig, TankManager?>[] bodies = [Rookie, Lancer, Aegis, Cyclone, Armadillo, Colossus];
-        var rows = MissingTemplate.OnePerRow(GameTables.Current.Tanks, bodies.Length, "tanks.json", row => row.itemNameKey, "TankTemplates.SlotGroups");
+        var rows = MissingTemplate.OnePerRow(
+            GameTables.Current.Tanks, "tanks", row => row.itemNameKey, bodies.Length, "TankTemplates.SlotGroups");
         return [.. bodies.Zip(rows, (furnish, data) =>
         {
             var rig = new TankRig(parent, data);
