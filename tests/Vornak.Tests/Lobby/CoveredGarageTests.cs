@@ -1,3 +1,5 @@
+using Vornak.Scenes;
+
 namespace Vornak.Tests.Lobby;
 
 /// <summary>While a panel covers the garage, the weapons stay on the tank.</summary>
@@ -22,6 +24,16 @@ public sealed class CoveredGarageTests
         ["loading cover"] = () => PlayerDataSaveManager.Instance.dataLoadingPanel.Owner.SetActive(true),
     };
 
+    /// <summary>
+    /// The panels that have never held the weapons themselves: they lie over the whole garage or open only in battle, so
+    /// that no press reaches a mount through them.
+    /// </summary>
+    static readonly string[] LeaveTheWeaponsAlone =
+    [
+        "Confirm", "CommonError", "Pause panel", "MailPanel", "SharePanel", "UpdateNotes", "AchievementsPanel",
+        "LeaderboardPanel", "PolicyNotice", "AdCard",
+    ];
+
     public static TheoryData<string> Covers => [.. Panels.Keys];
 
     [Theory]
@@ -45,6 +57,15 @@ public sealed class CoveredGarageTests
 
         LiftMountedWeapon(game);
         Assert.Null(game.Loadout[0]);
+    }
+
+    [Fact]
+    public void A_new_panel_joins_the_list_or_is_named_as_one_that_leaves_the_weapons_alone()
+    {
+        using var game = TestGame.InLobby();
+        var panels = Scene.FindAll<SpringIn>(includeInactive: true).Select(card => card.Owner.FindAbove<Canvas>()!.Owner);
+        var alone = panels.Distinct().Where(panel => panel.Find<ILobbyPanel>() is null).Select(panel => panel.Name);
+        Assert.Equal(LeaveTheWeaponsAlone.Order(), alone.Order());
     }
 
     /// <summary>What the mount asks of its weapon when pressed. A real press mostly stops at the panel over it.</summary>
