@@ -13,7 +13,7 @@ public static partial class BulletTemplates
 
     public static BaseBullet Of(BulletKind kind)
     {
-        var bullet = ForMainGun(kind) ?? ForSubGun(kind) ?? ForDrone(kind) ?? throw new ArgumentOutOfRangeException(nameof(kind));
+        var bullet = ForMainGun(kind) ?? ForSubGun(kind) ?? ForDrone(kind) ?? throw MissingTemplate.For(kind, "BulletTemplates");
         bullet.Owner.Name = kind.ToString();
         bullet.data.bulletIndex = (int)kind;
         return bullet;

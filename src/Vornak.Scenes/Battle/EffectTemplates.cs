@@ -61,7 +61,8 @@ public static class EffectTemplates
             EffectKind.Exhaust => Flicker(effect, "exhaust", order: 3),
             EffectKind.SoulCast => Burst(effect, "soul-cast", 1),
             EffectKind.Aura => Aura(effect),
-            _ => Hit(effect, "hammer-strike", 0.5f),
+            EffectKind.HammerStrike => Hit(effect, "hammer-strike", 0.5f),
+            _ => throw MissingTemplate.For(kind, "EffectTemplates.Dress"),
         };
         effect.Owner.Add<Animator>().State("Play", clip);
     }

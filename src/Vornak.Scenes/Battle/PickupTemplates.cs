@@ -14,9 +14,11 @@ public static class PickupTemplates
             Pickup<BombItem>, Pickup<DiaItem>, Pickup<HealItem>,
         ];
         var group = pools.Owner.Child("Pickups").Add<IngameItemMaker>().Owner;
+        var rows = MissingTemplate.OnePerRow(
+            GameTables.Current.Pickups, "pickups", row => row.itemInfoTag, kinds.Length, "PickupTemplates.Pools");
         pools.ingameItemPoolGroup = group.Add<IngameItemPoolGroup>(made => made.pools =
         [
-            .. kinds.Zip(GameTables.Current.Pickups, (make, data) =>
+            .. kinds.Zip(rows, (make, data) =>
                 group.Child($"{data.itemInfoTag}Pool").Add<IngameItemPool>(pool => pool.poolingPrefab = () => make(data))),
         ]);
         pools.buffListPool = pools.Owner.Child("Buffs").Add<BuffListPool>(pool => pool.poolingPrefab = BuffIcon);

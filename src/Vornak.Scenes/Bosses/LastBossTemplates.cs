@@ -8,11 +8,13 @@ public static class LastBossTemplates
 {
     public static IngameBoss For(int planet) => planet switch
     {
+        0 or Planets.Depot => Overeater(),
         1 => Vagabond(),
         2 => MadCop(),
         3 => NightNurse(),
         4 => HeadOfOsiris(),
-        _ => Overeater(),
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(planet), planet, $"Planet {planet} has no last boss: give it one in LastBossTemplates.For."),
     };
 
     static LastBoss0 Overeater() => Walker<LastBoss0>("overeater", speed: 0.9f, radius: 0.75f, ["run", "aim"], boss =>

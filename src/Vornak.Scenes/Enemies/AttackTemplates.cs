@@ -14,7 +14,7 @@ public static class AttackTemplates
         AttackKind.BossSpit => BossSpit(),
         AttackKind.Sphinx => Sphinx(),
         AttackKind.MagicBolt => Hostile<ZombieMagicBolt>("Magic bolt", speed: 3, radius: 0.14f, ["attacks/bolt"]),
-        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        _ => throw MissingTemplate.For(kind, "AttackTemplates.Build"),
     };
 
     static IngameEnemyAttack Puddle() =>

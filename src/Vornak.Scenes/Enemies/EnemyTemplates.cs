@@ -21,7 +21,7 @@ public static class EnemyTemplates
         EnemyKind.Box => Hostile<IngameBoxEnemy>("Courier", speed: 1, radius: 0.32f, ["enemies/courier"], Shamble),
         EnemyKind.Mummy => Mummy(),
         EnemyKind.Parao => Parao(),
-        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        _ => throw MissingTemplate.For(kind, "EnemyTemplates.Build"),
     };
 
     static string[] Clips(string file, params string[] clips) => [.. clips.Select(clip => $"enemies/{file}#{clip}")];

@@ -46,6 +46,13 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void A_game_whose_tables_no_longer_match_their_hash_refuses_to_boot_and_says_how_to_mend_it()
+    {
+        using var game = new TestGame(new GameSetup { Settings = settings => settings.ProjectKey = "another project's key" });
+        Assert.Equal(TestGame.StaleHashAdvice, Assert.Throws<InvalidOperationException>(() => game.Boot()).Message);
+    }
+
+    [Fact]
     public void The_older_stage_table_and_the_index_by_kind_fill_themselves()
     {
         using var game = new TestGame().Boot();

@@ -11,8 +11,7 @@ public sealed class ContentLintTests
     public void The_shipped_hash_is_current()
     {
         using var game = new TestGame().Boot();
-        var editor = new DataEditor();
-        Assert.True(editor.CreateHash() == editor.ReadHashFile(), "Run: dotnet run --project tools/Vornak.Tools hash");
+        Assert.True(TestGame.IsTablesHashCurrent, TestGame.StaleHashAdvice);
     }
 
     [Fact]

@@ -32,6 +32,10 @@ public sealed partial class TestGame : IDisposable
         Server = setup.Host?.Server ?? StartServer();
     }
 
+    /// <summary>What to do when the tables no longer match their shipped hash.</summary>
+    public const string StaleHashAdvice =
+        "The tables have changed since their hash was made. Run: dotnet run --project tools/Vornak.Tools hash";
+
     public static string DefaultLanguage { get; set; } = "English";
 
     public string DataDir { get; }
@@ -65,9 +69,14 @@ public sealed partial class TestGame : IDisposable
         App.Boot(setup.Platform?.Invoke(platform) ?? platform, SceneCatalogue.All, setup.Seed + 7919 * boots++);
         Settings.Current = new Settings { ServerAddress = Server.BaseAddress };
         setup.Settings?.Invoke(Settings.Current);
+        // Stale tables would stop every battle behind a dialog, and the test would wait for it in vain.
+        if (!IsTablesHashCurrent) throw new InvalidOperationException(StaleHashAdvice);
         Scene.Load(scene);
         return Frames(1);
     }
+
+    /// <summary>The tables match the hash that is shipped with them, under the key in force.</summary>
+    public static bool IsTablesHashCurrent => new DataEditor() is var tables && tables.CreateHash() == tables.ReadHashFile();
 
     /// <summary>Closes the window.</summary>
     public TestGame Quit()

@@ -1,7 +1,7 @@
 namespace Vornak.Ads;
 
 /// <summary>Diamonds for videos: ten rungs, each paying more and taking longer. The server keeps rung and clock.</summary>
-public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>
+public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>, ILobbyPanel
 {
     public static readonly IReadOnlyList<int> rewardDias = [2, 4, 6, 8, 10, 12, 14, 16, 18, 20];
 
@@ -19,6 +19,8 @@ public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>
     Sequence updateCor;
 
     public bool CanvasEnabled { get => canvas.Enabled; set => canvas.Enabled = value; }
+
+    bool ILobbyPanel.IsOpen => CanvasEnabled;
 
     public int CurrentReward => rewardDias.ElementAtOrDefault(Rung);
 

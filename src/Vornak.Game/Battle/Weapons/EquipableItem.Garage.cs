@@ -2,22 +2,12 @@ namespace Vornak.Battle;
 
 public partial class EquipableItem : IColliderPressHandler
 {
-    /// <summary>Something covers the garage, or the tank is not the player's to change just now.</summary>
+    /// <summary>A panel or the loading cover is up, or the tank is not the player's to change just now.</summary>
     static bool IsGarageClosed =>
         PlayerDataSaveManager.Instance.IsLoadingPanelOn
         || RankingManager.Current is not null
         || TankManager.Instance.IsPlayingGame
-        || FreeCoinPanelManager.Current?.IsPopupOn == true
-        || AdsRewardDiaManager.Current?.CanvasEnabled == true
-        || DailyRewardManager.Current?.CanvasOnEnabled == true
-        || AlertManager.Current?.IsAnyAlertOn == true
-        || PopUpManager.Current?.IsPopupOn() == true
-        || SettingManager.Current?.IsSettingPanelOn == true
-        || SlotMachineManager.Current?.IsRoulettePageOn == true
-        || ShopManager.Current?.IsShopActive == true
-        || LotteryManager.Current?.IsLotteryPanelOn == true
-        || RankGroupManager.Current?.IsRankPanelOn == true
-        || PlanetManager.Current?.IsPlanetPanelOn == true;
+        || LobbyPanels.IsAnyOpen;
 
     public void OnColliderPress() => UnequipItemProcess();
 

@@ -1,7 +1,7 @@
 namespace Vornak.Economy;
 
 /// <summary>The seven-day calendar. It opens by itself when the server says that today's reward is due.</summary>
-public sealed class DailyRewardManager : SceneSingleton<DailyRewardManager>
+public sealed class DailyRewardManager : SceneSingleton<DailyRewardManager>, ILobbyPanel
 {
     const int DiaReward = 200;
 
@@ -21,6 +21,8 @@ public sealed class DailyRewardManager : SceneSingleton<DailyRewardManager>
     public bool CanvasOnEnabled { get => canvas.Enabled; set => canvas.Enabled = value; }
 
     public bool IsPopUpOn => CanvasOnEnabled;
+
+    bool ILobbyPanel.IsOpen => CanvasOnEnabled;
 
     static PlayerSaveData Player => PlayerDataSaveManager.Instance.PlayerData;
 

@@ -1,7 +1,7 @@
 namespace Vornak.Economy;
 
 /// <summary>Offers the free-coin pile as it is, or multiplied for a video.</summary>
-public sealed class FreeCoinPanelManager : SceneSingleton<FreeCoinPanelManager>
+public sealed class FreeCoinPanelManager : SceneSingleton<FreeCoinPanelManager>, ILobbyPanel
 {
     const string luckyForm = "X{0}";
 
@@ -12,6 +12,8 @@ public sealed class FreeCoinPanelManager : SceneSingleton<FreeCoinPanelManager>
     public bool CanvasEnabled { get => cs.Enabled; set => cs.Enabled = value; }
 
     public bool IsPopupOn => CanvasEnabled;
+
+    bool ILobbyPanel.IsOpen => IsPopupOn;
 
     public void Open(double coinAmount, int adsLuckyTime, int normalLuckyTime, Action adsBtnCallback, Action normalBtnCallback)
     {

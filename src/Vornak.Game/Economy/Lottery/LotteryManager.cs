@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vornak.Economy;
 
 /// <summary>The lottery's panel: the weapons that only it hands out, and the card on which one is won.</summary>
-public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
+public sealed partial class LotteryManager : SceneSingleton<LotteryManager>, ILobbyPanel
 {
     const float waitForNextBtn = 0.1f;
 
@@ -21,6 +21,8 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>
     bool isOnTryLotteryNow;
 
     public bool IsLotteryPanelOn => canvas.Enabled;
+
+    bool ILobbyPanel.IsOpen => IsLotteryPanelOn;
 
     public int LotteryTryCount { get => Saves.PlayerData.LotteryTryCount; set => Saves.PlayerData.LotteryTryCount = value; }
 

@@ -1,7 +1,7 @@
 namespace Vornak.Economy;
 
 /// <summary>The shop: a menu of kinds, each leading to the list of what is sold of it.</summary>
-public sealed class ShopManager : SceneSingleton<ShopManager>
+public sealed class ShopManager : SceneSingleton<ShopManager>, ILobbyPanel
 {
     const int LongestCentredList = 4;
 
@@ -22,6 +22,8 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
         get => cs.Enabled;
         set => (cs.Enabled, BtnGroupActive, ShopBtnGroupActive) = (value, value, false);
     }
+
+    bool ILobbyPanel.IsOpen => IsShopActive;
 
     /// <summary>The menu is shown.</summary>
     public bool BtnGroupActive

@@ -1,7 +1,7 @@
 namespace Vornak.Economy;
 
 // Opening, closing and captions.
-public sealed partial class SlotMachineManager
+public sealed partial class SlotMachineManager : ILobbyPanel
 {
     const float waitForNextCheck = 60;
 
@@ -18,6 +18,8 @@ public sealed partial class SlotMachineManager
     Sequence updateCor;
 
     public bool IsRoulettePageOn => rouletteCanvas.Enabled;
+
+    bool ILobbyPanel.IsOpen => IsRoulettePageOn;
 
     public void OnClickRouletteBtnFromMain()
     {

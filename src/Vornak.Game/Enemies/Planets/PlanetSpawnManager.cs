@@ -22,10 +22,8 @@ public abstract class PlanetSpawnManager : MonsterSpawnManager
     public override void SetEnemyMakeDelay(float multiTime) =>
         enemyMakeDelay = defaultEnemySpawnDelay / multiTime * SpawnDelayFactor;
 
-    public override int GetRandomZombieIndex() => (int)DrawKind();
-
     public override void MakeLineWave() =>
         enemyPatternSpawner.MakeRadomDirWave(CurrentStageIndex, Chance.Range(3, MostWalkersInLine + 1), LinesOfAWave);
 
-    protected abstract EnemyKind DrawKind();
+    protected abstract override EnemyKind DrawKind();
 }

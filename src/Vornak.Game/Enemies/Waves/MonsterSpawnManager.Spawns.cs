@@ -43,7 +43,10 @@ public partial class MonsterSpawnManager
     /// <summary>The world point at a share of the screen's width and height.</summary>
     public static Vector2 ViewPoint(float x, float y) => Camera.Main!.ViewportToWorld(new Vector2(x, y));
 
-    public static EnemyKind RandomElite() => (EnemyKind)Chance.Range((int)EnemyKind.Brute, (int)EnemyKind.Crawler + 1);
+    /// <summary>The kinds that a mix or a boss's spit brings as its rare, strong one.</summary>
+    public static readonly IReadOnlyList<EnemyKind> Elites = [EnemyKind.Brute, EnemyKind.Puker, EnemyKind.Crawler];
+
+    public static EnemyKind RandomElite() => Chance.Pick(Elites);
 
     public virtual void SetEnemyMakeDelay(float multiTime) => enemyMakeDelay = defaultEnemySpawnDelay / multiTime;
 
@@ -62,8 +65,7 @@ public partial class MonsterSpawnManager
         return enemy;
     }
 
-    public virtual int GetRandomZombieIndex() =>
-        (int)(CurrentStageIndex > madZombieMinStageIndex && Chance.OneIn(madZombieShowRate) ? EnemyKind.Mad : EnemyKind.Zombie);
+    public virtual int GetRandomZombieIndex() => (int)DrawKind();
 
     public virtual void MakeEnemy()
     {
@@ -90,6 +92,13 @@ public partial class MonsterSpawnManager
         var side = Chance.OneIn(2) ? EViewDir.RIGHT : EViewDir.LEFT;
         Spawn(EnemyKind.Box, side.PointAt(Chance.Value), side.Inward());
     }
+
+    /// <summary>
+    /// The mix of the timed spawns: here the first planet's, which the depot shares; each later planet's director has
+    /// its own. A runner now and then once the waves are past the first few, else a zombie.
+    /// </summary>
+    protected virtual EnemyKind DrawKind() =>
+        CurrentStageIndex > madZombieMinStageIndex && Chance.OneIn(madZombieShowRate) ? EnemyKind.Mad : EnemyKind.Zombie;
 
     Steps IeMakeEnemy()
     {

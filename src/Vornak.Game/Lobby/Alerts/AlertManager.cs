@@ -4,7 +4,7 @@ using EPosVer = Vornak.Lobby.InfoAlert.EPosVer;
 namespace Vornak.Lobby;
 
 /// <summary>Opens the alert panels by kind, and the cover that blocks input while the game waits.</summary>
-public sealed class AlertManager : SceneSingleton<AlertManager>
+public sealed class AlertManager : SceneSingleton<AlertManager>, ILobbyPanel
 {
     public enum EAlertType { Msg, Goods, Reward, Ads, Callback, Info, Etc }
 
@@ -14,6 +14,8 @@ public sealed class AlertManager : SceneSingleton<AlertManager>
     Dictionary<EAlertType, BaseAlert> alertObjByTypeDic = [];
 
     public bool IsAnyAlertOn => Array.Exists(alertPanels, panel => panel.IsAlertOn);
+
+    bool ILobbyPanel.IsOpen => IsAnyAlertOn;
 
     public bool IsBlckPanelOn => blockPanel.Owner.IsActive;
 

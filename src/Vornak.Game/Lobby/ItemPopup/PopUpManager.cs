@@ -1,7 +1,7 @@
 namespace Vornak.Lobby;
 
 /// <summary>Opens, places and closes the item popup, and carries out what its buttons ask for.</summary>
-public sealed class PopUpManager : SceneSingleton<PopUpManager>
+public sealed class PopUpManager : SceneSingleton<PopUpManager>, ILobbyPanel
 {
     public Canvas popupCs = null!;
     public CanvasGroup cg = null!;
@@ -30,6 +30,8 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>
     };
 
     public bool IsPopupOn() => cg.Alpha > 0;
+
+    bool ILobbyPanel.IsOpen => IsPopupOn();
 
     public DataItem GetNowPopupData() => CurrentItemData;
 

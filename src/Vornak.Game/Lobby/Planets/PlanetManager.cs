@@ -1,7 +1,7 @@
 namespace Vornak.Lobby;
 
 /// <summary>The panel in which the player picks a planet and travels there.</summary>
-public sealed class PlanetManager : SceneSingleton<PlanetManager>
+public sealed class PlanetManager : SceneSingleton<PlanetManager>, ILobbyPanel
 {
     const string TextTag = "planetPanel";
 
@@ -18,6 +18,8 @@ public sealed class PlanetManager : SceneSingleton<PlanetManager>
     enum State { InProgress, Conquered, Locked, WaitingForUpdate, RankingBattle }
 
     public bool IsPlanetPanelOn => rootCanvas.Enabled;
+
+    bool ILobbyPanel.IsOpen => IsPlanetPanelOn;
 
     static int BestPlanet => TankManager.Instance.BestAreaIndex;
     static int CurrentPlanet => TankManager.Instance.CurrentPlanetIndex;

@@ -1,7 +1,7 @@
 namespace Vornak.Lobby;
 
 /// <summary>The settings panel, with the language list as its second page.</summary>
-public sealed class SettingManager : SceneSingleton<SettingManager>
+public sealed class SettingManager : SceneSingleton<SettingManager>, ILobbyPanel
 {
     const int MainPage = 0, LanguagePage = 1;
 
@@ -14,6 +14,8 @@ public sealed class SettingManager : SceneSingleton<SettingManager>
     NickNameCheck? nameCheck;
 
     public bool IsSettingPanelOn => rootCanvas.Enabled;
+
+    bool ILobbyPanel.IsOpen => IsSettingPanelOn;
 
     public void SetActiveSettingPanel(bool isActive)
     {

@@ -1,7 +1,7 @@
 namespace Vornak.Ranking;
 
 /// <summary>The rank ladder and its panel. The ranking lobby has no panel and only asks for ranks.</summary>
-public sealed class RankGroupManager : SceneSingleton<RankGroupManager>
+public sealed class RankGroupManager : SceneSingleton<RankGroupManager>, ILobbyPanel
 {
     public Canvas? rootCanvas;
     public InfoListGroup? infoListGroup;
@@ -10,6 +10,8 @@ public sealed class RankGroupManager : SceneSingleton<RankGroupManager>
     public RankList[] rankLists = [];
 
     public bool IsRankPanelOn => rootCanvas?.Enabled == true;
+
+    bool ILobbyPanel.IsOpen => IsRankPanelOn;
 
     public int GetCountOfItemAbleToGet => rankDataGroup.rankDatas.Count(rank => rank.IsAbleToGet);
 

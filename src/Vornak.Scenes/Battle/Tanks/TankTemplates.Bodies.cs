@@ -10,7 +10,9 @@ public static partial class TankTemplates
     public static TankSlotGroup[] SlotGroups(SceneObject parent, TankManager? driven = null)
     {
         Action<TankRig, TankManager?>[] bodies = [Rookie, Lancer, Aegis, Cyclone, Armadillo, Colossus];
-        return [.. bodies.Zip(GameTables.Current.Tanks, (furnish, data) =>
+        var rows = MissingTemplate.OnePerRow(
+            GameTables.Current.Tanks, "tanks", row => row.itemNameKey, bodies.Length, "TankTemplates.SlotGroups");
+        return [.. bodies.Zip(rows, (furnish, data) =>
         {
             var rig = new TankRig(parent, data);
             furnish(rig, driven);
