@@ -35,6 +35,13 @@ public static class StringNumber
 
     public static float ToFloat(double value) => ToFloat(value, out _);
 
+    /// <summary>The value is written in units (thousands, or ten thousands in Korean) rather than as it stands.</summary>
+    public static bool HasUnit(double value)
+    {
+        ToFloat(value, out var steps);
+        return steps > 0;
+    }
+
     public static int ToInt(double value) => (int)MathF.Round(ToFloat(value), MidpointRounding.ToEven);
 
     public static string ToStringInt(double value, bool needFloat = true, bool autoSize = true) =>
