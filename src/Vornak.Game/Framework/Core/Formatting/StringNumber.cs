@@ -67,8 +67,8 @@ public static class StringNumber
 
     public static string CreateNumberString(int headNum, string numberUnitStr, float tailNum, bool autoSizeFilter) =>
         tailNum == 0
-            ? string.Format(CultureInfo.InvariantCulture, numberForm, headNum, numberUnitStr)
-            : string.Format(CultureInfo.InvariantCulture, autoSizeFilter ? floatNumForm1 : floatNumForm2, headNum, tailNum, numberUnitStr);
+            ? string.Format(GameCulture.Current, numberForm, headNum, numberUnitStr)
+            : string.Format(GameCulture.Current, autoSizeFilter ? floatNumForm1 : floatNumForm2, headNum, tailNum, numberUnitStr);
 
-    static string Decimals(float fraction) => fraction.ToString(floatForm, CultureInfo.InvariantCulture);
+    static string Decimals(float fraction) => fraction.ToString(floatForm, GameCulture.Current);
 }
