@@ -42,7 +42,11 @@ public sealed class DraggableItemBtn : Component
     // The list stands still during the drag, so it must not stay stretched where the swipe pulled it.
     static Steps IeEaseBack(ScrollView list)
     {
-        var (start, goal) = (list.Content.AnchoredPosition, list.Content.AnchoredPosition - list.PastTheEnd);
-        if (start != goal) yield return Wait.Over(EaseBackTime, t => list.Content.AnchoredPosition = Vector2.Lerp(list.Content.AnchoredPosition, goal, t));
+        var content = list.Content;
+        var goal = content.AnchoredPosition - list.PastTheEnd;
+        if (goal != content.AnchoredPosition)
+        {
+            yield return Wait.Over(EaseBackTime, t => content.AnchoredPosition = Vector2.Lerp(content.AnchoredPosition, goal, t));
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornak.Framework;
 
 /// <summary>Writes large numbers short: in steps of a thousand (1.5k), or of ten thousand in Korean (2.5만).</summary>
