@@ -29,8 +29,7 @@ sealed class ProfileCommand : Command
         {
             // The data folder is made first, so that it is private to the user.
             new Desktop.Storage.DataFolder(dataDir).Dispose();
-            using var game = new TestGame(new GameSetup { DataDir = dataDir }).Boot();
-            PreparedPlayer.Install(PreparedPlayer.AtPlanet(planet), planet, game.Server);
+            PreparedPlayer.Profile(planet, dataDir);
         }
         catch (StartupException error)
         {

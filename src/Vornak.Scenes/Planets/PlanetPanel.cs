@@ -31,8 +31,8 @@ public static class PlanetPanel
         planets.planetStateTopText = panel.Body.Local("planetPanel", "current", 22).Outlined().Colored(Theme.Cyan)
             .At(Anchor.Top, 0, 34, 280, 30);
 
-        Arrow("PreviousPlanet", -1);
-        Arrow("NextPlanet", 1).Reversed();
+        planets.previousBtn = Arrow("PreviousPlanet", -1).Owner;
+        planets.nextBtn = Arrow("NextPlanet", 1).Reversed().Owner;
         Fact<TitlePlanet>(Anchor.Left, planet => Language.Format("planetPanel", "position", planet + 1, Planets.Depot + 1));
         Fact<WaveInfoPlanet>(Anchor.Right, planet => Language.Format("planetPanel", "waves", Planets.WaveCount(planet)));
         return planets;

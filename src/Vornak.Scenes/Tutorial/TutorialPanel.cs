@@ -53,17 +53,19 @@ public static class TutorialPanel
     }
 
     /// <summary>
-    /// From the card of a spare weapon to the tank; while no spare card is in view, the whole list, to be scrolled. With
-    /// every weapon mounted, one is first lifted off the tank into the list, which leaves its card spare. A mere click on
-    /// a card opens the popup, which must stay usable.
+    /// From the card of a spare weapon to a mount that takes it; while no spare card is in view, the whole list, to be
+    /// scrolled. With every weapon mounted, one is first lifted off the tank into the list, which leaves its card spare.
+    /// A mere click on a card opens the popup, which must stay usable.
     /// </summary>
     static Gesture DragOntoTheTank(SceneObject lobby)
     {
-        IEnumerable<WeaponBtn> Spares() => lobby.FindAllBelow<WeaponBtn>().Where(IsSpare);
-        var fromCard = Gesture.Press(() => Spares().FirstOrDefault(IsInView)?.Owner ?? WeaponBtnManager.Instance.Owner);
+        IEnumerable<WeaponBtn> Spares() => lobby.FindAllBelow<WeaponBtn>().Where(card => IsSpare(card) && MountFor(card) is not null);
+        WeaponBtn? Shown() => Spares().FirstOrDefault(IsInView);
+        var fromCard = Gesture.Press(() => Shown()?.Owner ?? WeaponBtnManager.Instance.Owner);
         return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : Spares().Any() ? fromCard.Place() : MountedWeapon())
         {
-            DropTo = () => Spares().Any() ? AroundTheTank : WeaponBtnManager.Instance.Owner.Bounds,
+            DropTo = () => !Spares().Any() ? WeaponBtnManager.Instance.Owner.Bounds
+                : Shown() is { } card ? AroundMount(MountFor(card)!) : AroundTheTank,
         };
     }
 
@@ -71,13 +73,22 @@ public static class TutorialPanel
 
     static bool IsInView(WeaponBtn card) => Screen.Area.Contains(card.Owner.Position);
 
+    /// <summary>An empty mount of the card's kind, else one that the card would take over; none on a tank without such mounts.</summary>
+    static TankSlot? MountFor(WeaponBtn card)
+    {
+        var fitting = TankManager.Instance.TankSlotList.Where(slot => slot.slotType == card.itemData.itemType).ToList();
+        return fitting.FirstOrDefault(slot => slot.item is null) ?? fitting.FirstOrDefault();
+    }
+
+    static Area AroundMount(TankSlot slot) => Area.Around(Camera.Main!.WorldToScreen(slot.Owner.Position), MountedWeaponSize);
+
     /// <summary>A weapon on the tank, while a press there would reach it on the garage's open floor.</summary>
     static Area? MountedWeapon()
     {
         var slots = TankManager.Instance.TankSlotList;
         if (slots.FirstOrDefault(slot => slot is { item: not null, slotType: not ItemType.Tank }) is not { } slot) return null;
-        var centre = Camera.Main!.WorldToScreen(slot.Owner.Position);
-        return Input.ObjectAt(centre)?.Find<NewPanelManager>() is null ? null : Area.Around(centre, MountedWeaponSize);
+        var around = AroundMount(slot);
+        return Input.ObjectAt(around.Centre)?.Find<NewPanelManager>() is null ? null : around;
     }
 
     /// <summary>The badge appears with its step, which a click ends first: the ladder does not open during a step.</summary>

@@ -126,4 +126,48 @@ public sealed class GarageTests
         Assert.All(game.Loadout, Assert.Null);
         Assert.Equal(Cannon, game.Equip("Rookie", 0).Loadout[0]);
     }
+
+    [Fact]
+    public void A_drag_out_of_the_list_keeps_its_name_on_the_screen_and_lets_the_list_spring_back()
+    {
+        using var game = Garage();
+        var list = WeaponBtnManager.Instance.Owner.Get<ScrollView>();
+        var cannon = WeaponBtnManager.Instance.contentsRoot.FindAllBelow<WeaponBtn>().Single(card => card.itemData.itemNameKey == Cannon);
+        var card = game.PointOf($"Owned/{Cannon}");
+        game.Press(card).MoveTo(card + new Vector2(300, 0), frames: 6).Release();
+        card = cannon.Owner.Bounds.Centre;
+        game.Press(card).MoveTo(card + new Vector2(0, 120), frames: 3);
+        Assert.NotEqual(Vector2.Zero, list.PastTheEnd);
+
+        var dragged = DraggingItem.CurrentDraingItem!;
+        game.Play(0.6);
+        Assert.Equal(Vector2.Zero, list.PastTheEnd);
+
+        var view = CameraController.Instance.targetCamera.View;
+        foreach (var corner in new Vector2[] { new(4, 4), new(1276, 4), new(4, 716), new(1276, 716) })
+        {
+            game.MoveTo(corner, frames: 4);
+            var (box, label) = (dragged.infoText.Owner.Bounds, dragged.infoText);
+            var name = Area.Around(box.Centre, label.TextSize * box.Size / label.Owner.Size);
+            Assert.True(dragged.infoText.Enabled && view.Intersect(name) == name, $"the name {name} lies within {view}");
+        }
+        Assert.Same(dragged, DraggingItem.CurrentDraingItem);
+        game.Release().Frames(3);
+    }
+
+    [Fact]
+    public void The_shade_behind_the_tank_goes_once_no_drag_is_left_even_unannounced()
+    {
+        using var game = Garage();
+        var shade = Scene.Find<NewPanelManager>()!.blackBackPanel;
+        game.Press(game.PointOf($"Owned/{Cannon}")).MoveTo(Floor).Frames(2);
+        Assert.True(shade.Enabled);
+
+        // A drag item that is gone without a word has ended its drag all the same.
+        DraggingItem.CurrentDraingItem!.Owner.Destroy();
+        game.Frames(2);
+        Assert.Null(DraggingItem.CurrentDraingItem);
+        Assert.False(shade.Enabled);
+        game.Release();
+    }
 }

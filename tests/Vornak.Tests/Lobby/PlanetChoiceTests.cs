@@ -36,4 +36,20 @@ public class PlanetChoiceTests
         Assert.True(game.Sees("Conquered"));
         Assert.Equal([false, false, true], PlanetManager.Instance.planetLists[..3].Select(card => card.IsLocked));
     }
+
+    [Fact]
+    public void The_arrows_show_only_where_there_is_a_planet_to_step_to()
+    {
+        using var game = TestGame.InLobby(planet: 1).Tap("Planet");
+        Assert.True(game.CanTap("PreviousPlanet") && game.CanTap("NextPlanet"));
+
+        game.Tap("PreviousPlanet").Play(0.5);
+        Assert.False(game.Sees("PreviousPlanet"));
+        Assert.True(game.Sees("Cards/NewPlay0") && game.CanTap("NextPlanet"));
+
+        for (var steps = 0; steps < 10 && game.Sees("NextPlanet"); steps++) game.Tap("NextPlanet").Play(0.5);
+        Assert.False(game.Sees("NextPlanet"));
+        Assert.Equal(PlanetManager.Instance.planetLists.Count - 1, PlanetManager.Instance.swiperWrapper.CurrentIndex);
+        Assert.True(game.CanTap("PreviousPlanet"));
+    }
 }

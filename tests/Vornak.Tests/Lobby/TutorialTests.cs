@@ -124,6 +124,20 @@ public class TutorialDragStepTests
         game.FollowTutorial(untilStep: TutorialStep.Trash);
     }
 
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(4)]
+    public void For_a_veteran_the_finger_carries_the_first_card_to_a_mount_that_takes_it(int planet)
+    {
+        using var game = TestGame.AtPlanet(planet).Tap("Clear").Tap("Help").Play(0.6);
+        var light = Scene.Find<Spotlight>()!;
+        var (from, to) = (light.PressPoint!.Value, light.Gesture!.DropArea!.Value.Centre);
+        var weapon = Input.ObjectAt(from)!.FindAbove<WeaponBtn>()!.itemData;
+
+        game.Drag(from, to).Play(0.6);
+        Assert.Equal(TutorialStep.Trash, game.ShownStep);
+        Assert.Contains(weapon.itemNameKey, game.Loadout);
+    }
+
     [Fact]
     public void A_weapon_that_only_passes_over_the_tank_does_not_end_the_drag_step()
     {

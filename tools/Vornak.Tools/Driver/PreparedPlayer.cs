@@ -54,6 +54,17 @@ public static class PreparedPlayer
         return record;
     }
 
+    /// <summary>
+    /// Leaves a player at a planet in a data folder for the real program. It runs on the system's clock, so the player's
+    /// welcome mail and times are of today, as they would be had the player started there.
+    /// </summary>
+    public static void Profile(int planet, string dataDir)
+    {
+        var today = new GameSetup { DataDir = dataDir, Start = DateTimeOffset.UtcNow, TimeZone = TimeZoneInfo.Local };
+        using var game = new TestGame(today).Boot();
+        Install(AtPlanet(planet), planet, game.Server);
+    }
+
     /// <summary>Makes the record this device's, here and on the server, and puts its player on a planet.</summary>
     public static void Install(PlayerSaveData record, int planet, GameServer server)
     {

@@ -23,17 +23,13 @@ public sealed partial class TestGame
         {
             if (step == untilStep) return true;
             atEachStep?.Invoke(step);
-            // A card goes to its mount; a weapon lifted off the tank, to the drop area.
-            var card = Input.ObjectAt(point)?.FindAbove<WeaponBtn>();
-            if (gesture.DropArea is { } drop) Drag(point, card is null ? drop.Centre : MountFor(card.itemData));
+            if (gesture.DropArea is { } drop) Drag(point, drop.Centre);
             else if (gesture.Stroke != default) Drag(point, point + gesture.Stroke);
             else Tap(point);
         }
         Play(0.5);
         return false;
     }, seconds: 3, "the tutorial moves on");
-
-    Vector2 MountFor(DataItem item) => Mount(Tank.TankSlotList.FindIndex(slot => slot.slotType == item.itemType));
 
     static bool IsUnscratched(SceneObject node) => node.Find<LotterySlot>() is { IsOpend: false };
 

@@ -43,7 +43,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     Vector2 FromStart => Content.LocalPosition + Content.Rect.At(Vector2.UnitY) - Owner.Rect.At(Vector2.UnitY);
 
-    Vector2 PastTheEnd
+    /// <summary>How far the content has been pulled beyond its nearest end; zero within them, and for a free view.</summary>
+    public Vector2 PastTheEnd
     {
         get
         {

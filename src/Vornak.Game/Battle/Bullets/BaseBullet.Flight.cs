@@ -29,6 +29,7 @@ public partial class BaseBullet
     {
         if (!Owner.IsActive) return;
         InitBullet(shootFrom, shootDir);
+        linkedIngameBullet.SetShotFrom(shootFrom);
         (heading, launchFrame, SinceLaunch) = (shootDir, Time.Frame, 0);
         if (shootDelay > 0 && !isNeedToForceNoDelay) Ride();
         else TakeOff();

@@ -20,6 +20,7 @@ public class IngameBullet : BaseUnit
     double reinforceKitRate;
     float currentDelay;
     float maxDelay = 0.1f;
+    Vector2? shotFrom;
 
     public override double Current_Hp
     {
@@ -50,6 +51,12 @@ public class IngameBullet : BaseUnit
     public Vector2 RayhitPos => Owner.Position - Owner.Right * originScale;
 
     public void SetMaxTriggerDelay(float delay) => maxDelay = delay;
+
+    /// <summary>
+    /// A bullet moves on in the frame of its shot, so its first look covers the way from the muzzle: an enemy that stands
+    /// over the muzzle, as a boss on the tank does, is hit and not flown out of.
+    /// </summary>
+    public void SetShotFrom(Vector2 muzzle) => shotFrom = muzzle;
 
     public void Init()
     {
@@ -102,11 +109,20 @@ public class IngameBullet : BaseUnit
 
     protected override void OnPhysicsStep()
     {
+        var muzzle = shotFrom;
+        shotFrom = null;
         if (!isNeedRayCast || !GetIsAbleTrigger()) return;
         var found = isBox
             ? Physics.Box(Owner.Position, new Vector2(RayLength), mask: layerMask)
-            : Physics.Ray(RayhitPos, Owner.Right, RayLength, layerMask)?.Collider;
+            : OnTheWayFrom(muzzle) ?? Physics.Ray(RayhitPos, Owner.Right, RayLength, layerMask)?.Collider;
         if (found?.Owner.Find<IngameEnemy>() is { } enemy) ColliderTrigger(enemy);
+    }
+
+    Collider? OnTheWayFrom(Vector2? muzzle)
+    {
+        if (muzzle is not { } from || Owner.Position == from) return null;
+        var way = Owner.Position - from;
+        return Physics.Ray(from, way, way.Length(), layerMask)?.Collider;
     }
 
     protected override void OnLateUpdate()

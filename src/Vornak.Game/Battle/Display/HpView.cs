@@ -19,7 +19,9 @@ public sealed class HpView : Component
     }
 
     public void SetHpText(int currentHp, int maxHp) =>
-        hpText.Text = string.Format(hpTextFormat, hpName, $"{currentHp:N0}", $"{maxHp:N0}");
+        hpText.Text = string.Format(hpTextFormat, hpName, Grouped(currentHp), Grouped(maxHp));
+
+    static string Grouped(int value) => value.ToString(ConstValue.Number0Form, GameCulture.Current);
 
     public void SetHpFillAmount(float fillAmount) => hpImg.Fill = fillAmount;
 

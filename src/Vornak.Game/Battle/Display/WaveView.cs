@@ -10,7 +10,7 @@ public sealed class WaveView : Component
 
     public void PlayWaveAnimation(float wave)
     {
-        animWaveViewText.Text = $"WAVE : {wave:N0}";
+        animWaveViewText.Text = string.Create(GameCulture.Current, $"WAVE : {wave:N0}");
         anim.SetTrigger(animationKey);
     }
 }

@@ -30,7 +30,7 @@ public partial class GameOverUIManager : SceneSingleton<GameOverUIManager>
 
     public void SetKillZombieCount(int zombieCount, int bossZombieCount) => topRateText.Text = string.Format(
         bossZombieCount == 0 ? ConstValue.normalZombieKillCountFormat : ConstValue.normalAndBossZombieKillCountFormat,
-        $"{zombieCount:N0}", bossZombieCount);
+        zombieCount.ToString(ConstValue.Number0Form, GameCulture.Current), bossZombieCount);
 
     public void UpdateCoinPanel(double coinFromThisGame, int luckyTime, double luckyCoin)
     {

@@ -14,7 +14,7 @@ public sealed class GunDamageList : Component
     {
         imageRankIcon.Sprite = ColorSetting.GetRankSprite(itemData.grade);
         imageGroup.UpdateUI(itemData);
-        dmgRateText.Text = $"{dmgRate * 100:F1} %";
+        dmgRateText.Text = string.Create(GameCulture.Current, $"{dmgRate * 100:F1} %");
         SetActiveBestMark(IsBest);
     }
 

@@ -26,7 +26,7 @@ public sealed class GoodsView : Component
         };
         if (icon >= 0) goodsImg.Sprite = goodsSprites[icon];
         goodsImg.Owner.SetActive(true);
-        goodsAmount.Text = price.ToString(ConstValue.Number0Form);
+        goodsAmount.Text = price.ToString(ConstValue.Number0Form, GameCulture.Current);
         goodsAmount.Color = ColorSetting.GetBuyAbleTextColor(isReward || isAffordable);
         SetText(isReward ? ConstValue.rewardStr : ConstValue.buyStr);
     }

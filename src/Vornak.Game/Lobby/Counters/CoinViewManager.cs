@@ -8,8 +8,10 @@ public sealed class CoinViewManager : SceneSingleton<CoinViewManager>
 
     public void UpdateCoinViews(double coin) => Array.ForEach(coinViewers, view => view.SetCoinView(coin, Sfx.CoinArrives, true));
 
-    // Diamonds keep their decimals too: prices of tens would not move a counter that reads "1k".
-    public void UpdateDiaViews(double dia) => Array.ForEach(diaViewers, view => view.SetCoinView(dia, Sfx.DiaCounted, true));
+    // Diamonds come whole, so they show decimals only in units of a thousand and up, where a price of tens must still move
+    // a counter that reads "1k"; below that, a roll passes whole figures only.
+    public void UpdateDiaViews(double dia) =>
+        Array.ForEach(diaViewers, view => view.SetCoinView(dia, Sfx.DiaCounted, StringNumber.HasUnit(dia)));
 
     public void UpdateEventTicketView(float delay)
     {

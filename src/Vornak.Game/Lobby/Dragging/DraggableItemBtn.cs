@@ -3,11 +3,14 @@ namespace Vornak.Lobby;
 /// <summary>The side of an owned-weapon button from which a free copy is dragged to the tank.</summary>
 public sealed class DraggableItemBtn : Component
 {
+    const float EaseBackTime = 0.5f;
+
     public WeaponBtn linkedBtn = null!;
     public SceneObject? notBuyMark, unequipableMark;
 
     DataWeaponItem itemData = null!;
     DraggingItem? currentDragItem;
+    Sequence easeBack;
 
     public bool IsDrag => currentDragItem is { Owner.IsActive: true };
 
@@ -33,5 +36,17 @@ public sealed class DraggableItemBtn : Component
         if (!itemData.IsEquipalbeRightNow) return;
         currentDragItem = NewObjectPoolManager.Instance.dragItem;
         currentDragItem.StartDrag(itemData, this);
+        if (Owner.FindAbove<ScrollView>() is { } list) RestartSequence(ref easeBack, IeEaseBack(list));
+    }
+
+    // The list stands still during the drag, so it must not stay stretched where the swipe pulled it.
+    static Steps IeEaseBack(ScrollView list)
+    {
+        var content = list.Content;
+        var goal = content.AnchoredPosition - list.PastTheEnd;
+        if (goal != content.AnchoredPosition)
+        {
+            yield return Wait.Over(EaseBackTime, t => content.AnchoredPosition = Vector2.Lerp(content.AnchoredPosition, goal, t));
+        }
     }
 }

@@ -88,6 +88,16 @@ public sealed class DraggingItem : Component, IPoolableObj
         for (var i = 0; i < itemSrs.Length; i++) itemSrs[i].Sprite = isFree ? itemData!.ItemSprites.ElementAtOrDefault(i) : null;
     }
 
+    // Near the window's edges, where the drag begins, the name would hang off the screen: it moves in as far as it must.
+    void KeepNameInView(Area view)
+    {
+        var caption = infoText.Owner.Parent!;
+        caption.LocalPosition = Vector2.Zero;
+        var box = infoText.Owner.Bounds;
+        var name = Area.Around(box.Centre, infoText.TextSize * box.Size / infoText.Owner.Size);
+        caption.LocalPosition = Vector2.Max(view.Min - name.Min, Vector2.Zero) + Vector2.Min(view.Max - name.Max, Vector2.Zero);
+    }
+
     // A mouse can arrive and let go within one frame, so the item rests where it was let go until the mounts have noticed.
     Steps IeFollowPointer()
     {
@@ -97,8 +107,10 @@ public sealed class DraggingItem : Component, IPoolableObj
             stepsAtRest++;
             if (isHeld)
             {
-                var place = CameraController.Instance.targetCamera.ScreenToWorld(Input.PointerPosition) + fingerOffset;
+                var camera = CameraController.Instance.targetCamera;
+                var place = camera.ScreenToWorld(Input.PointerPosition) + fingerOffset;
                 if (place != Owner.Position) (Owner.Position, stepsAtRest) = (place, 0);
+                KeepNameInView(camera.View);
                 isHeld = Input.IsPointerHeld;
             }
             if (!isHeld && stepsAtRest >= StepsToSettle) break;

@@ -8,12 +8,25 @@ public sealed class NewPanelManager : Component
     public Canvas blackBackPanel = null!;
     public CanvasGroup backPanelCg = null!;
 
+    Sequence waitForDragOffCor;
+
     public void PostClickEvent() => EventManager.Instance.EventPost(ConstValue.EventClickOther);
 
     protected override void OnStart()
     {
-        this.Listen(ConstValue.EventDragableItemOn, () => (blackBackPanel.Enabled, backPanelCg.Alpha) = (true, AlphaWhileFree));
+        this.Listen(ConstValue.EventDragableItemOn, () =>
+        {
+            (blackBackPanel.Enabled, backPanelCg.Alpha) = (true, AlphaWhileFree);
+            RestartSequence(ref waitForDragOffCor, IeOffWhenNoDrag());
+        });
         this.Listen(ConstValue.EventDragableItemOff, () => backPanelCg.Alpha = 1);
         this.Listen(ConstValue.EventDragableItemDestoryedForSure, () => blackBackPanel.Enabled = false);
+    }
+
+    // A drag can be over without its last word reaching this panel, and the shade must not outlive it.
+    Steps IeOffWhenNoDrag()
+    {
+        yield return Wait.Until(() => DraggingItem.CurrentDraingItem is null);
+        blackBackPanel.Enabled = false;
     }
 }

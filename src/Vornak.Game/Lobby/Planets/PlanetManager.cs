@@ -13,6 +13,9 @@ public sealed class PlanetManager : SceneSingleton<PlanetManager>, ILobbyPanel
     public readonly List<PlanetList> planetLists = [];
     public Label planetTitleText = null!, planetStateTopText = null!, planetStateBottomText = null!;
 
+    /// <summary>The buttons that step the carousel by one card; each shows only where there is a card to step to.</summary>
+    public SceneObject? previousBtn, nextBtn;
+
     EventTicketView? eventTicketView;
 
     enum State { InProgress, Conquered, Locked, WaitingForUpdate, RankingBattle }
@@ -97,6 +100,8 @@ public sealed class PlanetManager : SceneSingleton<PlanetManager>, ILobbyPanel
         planetTitleText.Text = planet.PlanetName;
         planetStateTopText.Owner.SetActive(planet.Index == CurrentPlanet);
         planetStateBottomText.Text = GetBotStateStrs((int)StateOf(planet));
+        previousBtn?.SetActive(swiperWrapper.CurrentIndex > 0);
+        nextBtn?.SetActive(swiperWrapper.CurrentIndex < planetLists.Count - 1);
     }
 
     static State StateOf(PlanetData planet)

@@ -23,11 +23,11 @@ public sealed class WeaponCountInfo : InfoList
     {
         var record = OrCurrent(playerData);
         SaveItemData[] weapons = [.. record.mainGunDatas, .. record.subGunDatas, .. record.droneDatas];
-        return weapons.Sum(row => (long)row.currentObtainCount).ToString(ConstValue.Number0Form);
+        return weapons.Sum(row => (long)row.currentObtainCount).ToString(ConstValue.Number0Form, GameCulture.Current);
     }
 }
 
 public sealed class PlanetInfo : InfoList
 {
-    public override string GetValueString(PlayerSaveData? playerData) => OrCurrent(playerData).BestPlanetIndex.ToString(ConstValue.Number0Form);
+    public override string GetValueString(PlayerSaveData? playerData) => OrCurrent(playerData).BestPlanetIndex.ToString(ConstValue.Number0Form, GameCulture.Current);
 }

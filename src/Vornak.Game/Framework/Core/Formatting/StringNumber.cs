@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornak.Framework;
 
 /// <summary>Writes large numbers short: in steps of a thousand (1.5k), or of ten thousand in Korean (2.5만).</summary>
@@ -35,6 +33,13 @@ public static class StringNumber
 
     public static float ToFloat(double value) => ToFloat(value, out _);
 
+    /// <summary>The value is written in units (thousands, or ten thousands in Korean) rather than as it stands.</summary>
+    public static bool HasUnit(double value)
+    {
+        ToFloat(value, out var steps);
+        return steps > 0;
+    }
+
     public static int ToInt(double value) => (int)MathF.Round(ToFloat(value), MidpointRounding.ToEven);
 
     public static string ToStringInt(double value, bool needFloat = true, bool autoSize = true) =>
@@ -60,8 +65,8 @@ public static class StringNumber
 
     public static string CreateNumberString(int headNum, string numberUnitStr, float tailNum, bool autoSizeFilter) =>
         tailNum == 0
-            ? string.Format(CultureInfo.InvariantCulture, numberForm, headNum, numberUnitStr)
-            : string.Format(CultureInfo.InvariantCulture, autoSizeFilter ? floatNumForm1 : floatNumForm2, headNum, tailNum, numberUnitStr);
+            ? string.Format(GameCulture.Current, numberForm, headNum, numberUnitStr)
+            : string.Format(GameCulture.Current, autoSizeFilter ? floatNumForm1 : floatNumForm2, headNum, tailNum, numberUnitStr);
 
-    static string Decimals(float fraction) => fraction.ToString(floatForm, CultureInfo.InvariantCulture);
+    static string Decimals(float fraction) => fraction.ToString(floatForm, GameCulture.Current);
 }
