@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -6,14 +5,14 @@ namespace Vornak.Desktop.Rendering;
 
 /// <summary>Draws the running game onto a graphics device, sharp at whatever size that has.</summary>
 /// <param name="isPatient">Prefers a perfect picture to a punctual one.</param>
-internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isPatient = false) : IPainter, IDisposable
+internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPatient = false) : IPainter, IDisposable
 {
     readonly QuadBatch batch = new(device);
     readonly RasterCache rasters = new(device, isPatient);
-    readonly ConcurrentDictionary<Sprite, SpritePicture> sprites = new();
-    readonly WhitePicture white = new();
     Letterbox letterbox;
     Area clip;
+
+    public Painter(GraphicsDevice device, SystemFonts fonts, bool isPatient) : this(device, new Gallery(fonts), isPatient) { }
 
     /// <summary>Reads all the art ahead of need, because reading an SVG takes far longer than drawing it.</summary>
     public void WarmUp() => Task.Run(() =>
@@ -22,9 +21,15 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
         foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
         {
             var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
-            foreach (var sprite in Sprite.Frames(name)) _ = PictureOf(sprite).Drawing;
+            foreach (var sprite in Sprite.Frames(name)) _ = gallery.PictureOf(sprite).Drawing;
         }
     });
+
+    /// <summary>Puts pictures rasterised elsewhere into the atlas.</summary>
+    public void Adopt(IEnumerable<Bitmap> bitmaps)
+    {
+        foreach (var bitmap in bitmaps) rasters.Adopt(bitmap);
+    }
 
     public void DrawFrame(int width, int height, QuadWatcher? watcher = null)
     {
@@ -49,8 +54,7 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
     public void Paint(in Quad quad)
     {
         if (!float.IsFinite(quad.Magnification)) return;
-        var picture = quad.Sprite is null ? white
-            : quad.IsSilhouette ? PictureOf(quad.Sprite).Silhouette : PictureOf(quad.Sprite);
+        var picture = gallery.PictureOf(quad);
         var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
         // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
         if (raster.IsOpaque && CoversTheScreen(quad)) batch.Clear();
@@ -66,11 +70,8 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
 
     public void Paint(in Glyph glyph)
     {
-        var picture = fonts.PictureOf(glyph.CodePoint, glyph.Outline);
-        var size = glyph.Up.Length();
-        if (picture.IsBlank || !float.IsNormal(size)) return;
-
-        var raster = rasters.Get(picture, picture.ScaleFor(size, letterbox.Density));
+        if (gallery.PictureOf(glyph) is not { } picture) return;
+        var raster = rasters.Get(picture, picture.ScaleFor(glyph.Up.Length(), letterbox.Density));
         var pen = letterbox.ToWindow(glyph.Origin);
         var right = letterbox.ToWindow(glyph.Origin + glyph.Right) - pen;
         var down = letterbox.ToWindow(glyph.Origin - glyph.Up) - pen;
@@ -93,8 +94,6 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
         batch.Dispose();
         rasters.Dispose();
     }
-
-    SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));
 
     bool CoversTheScreen(in Quad quad)
     {

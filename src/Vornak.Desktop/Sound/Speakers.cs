@@ -8,33 +8,33 @@ internal sealed class Speakers : IAudio, IDisposable
 {
     const double LongSeconds = 10;
 
+    readonly Task<SoundBook> book;
     readonly Dictionary<string, Task<Clip>> clips = [];
     readonly Dictionary<string, SoundEffect> effects = [];
     readonly List<Channel> channels = [];
     readonly Headroom headroom = new();
+    Task rendering = Task.CompletedTask;
     bool hasNoDevice, isPaused;
 
-    // A piece of music takes some fifty megabytes while it is rendered: one at a time, and each given back at once.
-    public Speakers(SoundBook book)
+    /// <param name="book">Being read. The effects are made as soon as it is; each piece of music when first played.</param>
+    public Speakers(Task<SoundBook> book)
     {
-        var previous = Task.CompletedTask;
-        foreach (var name in book.Names)
+        this.book = book;
+        book.ContinueWith(read =>
         {
-            clips[name] = previous.ContinueWith(_ => book.Render(name));
-            previous = clips[name].ContinueWith(rendering =>
-            {
-                if (rendering.Result.Seconds > LongSeconds) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
-            });
-        }
+            foreach (var name in read.Result.Effects) ClipOf(name);
+        }, TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     public void Play(SoundSource source)
     {
-        if (!clips.TryGetValue(source.Clip!, out var clip))
+        // Read long before the logo plays its first sound; a fault in it stops the start.
+        if (!book.GetAwaiter().GetResult().Names.Contains(source.Clip!))
         {
             Log.Fault($"The sound '{source.Clip}' is missing.");
             return;
         }
+        var clip = ClipOf(source.Clip!);
         var channel = ChannelOf(source);
         if (channel?.Name != source.Clip)
         {
@@ -99,6 +99,21 @@ internal sealed class Speakers : IAudio, IDisposable
         {
             Log.Info("There is no sound device.");
             hasNoDevice = true;
+        }
+    }
+
+    // A piece of music takes some fifty megabytes while it is rendered: one at a time, and each given back at once.
+    Task<Clip> ClipOf(string name)
+    {
+        lock (clips)
+        {
+            if (clips.TryGetValue(name, out var known)) return known;
+            var clip = rendering.ContinueWith(_ => book.Result.Render(name));
+            rendering = clip.ContinueWith(rendered =>
+            {
+                if (rendered.Result.Seconds > LongSeconds) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+            });
+            return clips[name] = clip;
         }
     }
 

@@ -38,25 +38,39 @@ static class Launcher
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
-        var speakers = new Speakers(new SoundBook(Path.Combine(Content.Folder, "sound")));
         var log = new GameLog(folder, isVerbose: options.Settings.Developer);
         using var logging = LoggerFactory.Create(builder =>
             builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
-        using var server = options.Settings.ServerAddress == "" ? StartServer(options, folder, logging) : null;
 
+        // The logo needs none of these, so they are made beside it.
+        var server = options.Settings.ServerAddress == "" ? Task.Run(() => StartServer(options, folder, logging)) : null;
+        var tables = Task.Run(() => new Data.GameTables(Content.ReadText));
+        var sounds = Task.Run(() => new SoundBook(Path.Combine(Content.Folder, "sound")));
+        using var stopServer = new Finally(() => server?.ContinueWith(started =>
+        {
+            if (started.IsCompletedSuccessfully) started.Result.Dispose();
+        }).Wait());
+
+        var speakers = new Speakers(sounds);
         var fonts = new SystemFonts(() => Halcyne.User.language);
+        var gallery = new Gallery(fonts);
         var reminders = new Reminders(TimeProvider.System);
         var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
         App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
             SceneCatalogue.All, Random.Shared.Next());
         Settings.Current = options.Settings;
-        // Read now, so that a broken table stops the start before a window opens.
-        _ = Data.GameTables.Current;
+        if (server is not null) Settings.Current.AwaitServer(server.ContinueWith(started => started.Result.BaseAddress));
         Scene.Load(SceneCatalogue.First);
 
+        // The first frame of the logo is stepped and rasterised while the window opens; the window waits for it.
+        var firstFrame = Task.Run(() =>
+        {
+            App.Tick();
+            return new Sketch(gallery, Screen.Width, Screen.Height).Rasterise();
+        });
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
-        using var window = new MainWindow(fonts, speakers, reminders);
+        using var window = new MainWindow(gallery, speakers, reminders, firstFrame, new StartUpWork(server, tables, sounds));
         window.Run();
         App.Shutdown();
     }
@@ -73,7 +87,6 @@ static class Launcher
             RankingOpen = configuration.GetValue(nameof(ServerOptions.RankingOpen), true),
             Logging = logging,
         });
-        options.Settings.ServerAddress = server.BaseAddress;
         if (options.Settings.Developer) SampleFiles.Publish(folder.PathOf("files"));
         return server;
     }
@@ -85,4 +98,9 @@ static class Launcher
         context.Cancel = signal == PosixSignal.SIGTERM || !App.IsQuitting;
         App.Quit();
     });
+
+    sealed class Finally(Action action) : IDisposable
+    {
+        public void Dispose() => action();
+    }
 }

@@ -20,10 +20,15 @@ public sealed class SoundBook
     public SoundBook(string folder)
     {
         instruments = Read<Voice[]>(folder, "instruments.json");
-        recipes = Read<Recipe>(folder, "effects.json").Concat(Read<Recipe>(folder, "music.json")).ToDictionary();
+        var effects = Read<Recipe>(folder, "effects.json");
+        Effects = effects.Keys;
+        recipes = effects.Concat(Read<Recipe>(folder, "music.json")).ToDictionary();
     }
 
     public IReadOnlyCollection<string> Names => recipes.Keys;
+
+    /// <summary>The short sounds, which are wanted at any moment.</summary>
+    public IReadOnlyCollection<string> Effects { get; }
 
     public Clip Render(string name) => new Synthesiser(recipes[name], instruments).Render();
 
