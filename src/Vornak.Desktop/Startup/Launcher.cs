@@ -39,11 +39,9 @@ static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
         var log = new GameLog(folder, isVerbose: options.Settings.Developer);
-        using var logging = LoggerFactory.Create(builder =>
-            builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
 
         // The logo needs none of these, so they are made beside it.
-        var server = options.Settings.ServerAddress == "" ? Task.Run(() => StartServer(options, folder, logging)) : null;
+        var server = options.Settings.ServerAddress == "" ? Task.Run(() => StartServer(options, folder)) : null;
         var tables = Task.Run(() => new Data.GameTables(Content.ReadText));
         var sounds = Task.Run(() => new SoundBook(Path.Combine(Content.Folder, "sound")));
         using var stopServer = new Finally(() => server?.ContinueWith(started =>
@@ -55,16 +53,18 @@ static class Launcher
         var fonts = new SystemFonts(() => Halcyne.User.language);
         var gallery = new Gallery(fonts);
         var reminders = new Reminders(TimeProvider.System);
-        var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
-        App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
-            SceneCatalogue.All, Random.Shared.Next());
-        Settings.Current = options.Settings;
-        if (server is not null) Settings.Current.AwaitServer(server.ContinueWith(started => started.Result.BaseAddress));
-        Scene.Load(SceneCatalogue.First);
+        // Reading the first picture readies the vector library for those of the logo.
+        _ = Task.Run(() => gallery.PictureOf(Sprite.Named(MainWindow.Icon)).Drawing);
 
-        // The first frame of the logo is stepped and rasterised while the window opens; the window waits for it.
+        // The game boots, and steps and rasterises its first frame, while the window opens; the window waits for it.
         var firstFrame = Task.Run(() =>
         {
+            var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
+            App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
+                SceneCatalogue.All, Random.Shared.Next());
+            Settings.Current = options.Settings;
+            if (server is not null) Settings.Current.AwaitServer(server.ContinueWith(started => started.Result.Server.BaseAddress));
+            Scene.Load(SceneCatalogue.First);
             App.Tick();
             return new Sketch(gallery, Screen.Width, Screen.Height).Rasterise();
         });
@@ -75,9 +75,11 @@ static class Launcher
         App.Shutdown();
     }
 
-    static GameServer StartServer(LaunchOptions options, DataFolder folder, ILoggerFactory logging)
+    static BuiltInServer StartServer(LaunchOptions options, DataFolder folder)
     {
         var configuration = options.Configuration;
+        var logging = LoggerFactory.Create(builder =>
+            builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
         var server = GameServer.Start(new ServerOptions
         {
             DataDir = folder.Root,
@@ -88,7 +90,16 @@ static class Launcher
             Logging = logging,
         });
         if (options.Settings.Developer) SampleFiles.Publish(folder.PathOf("files"));
-        return server;
+        return new BuiltInServer(server, logging);
+    }
+
+    sealed record BuiltInServer(GameServer Server, ILoggerFactory Logging) : IDisposable
+    {
+        public void Dispose()
+        {
+            Server.Dispose();
+            Logging.Dispose();
+        }
     }
 
     /// <summary>Ends the run as the quit button does, so that a save on its way still arrives.</summary>

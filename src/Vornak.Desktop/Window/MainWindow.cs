@@ -9,6 +9,8 @@ namespace Vornak.Desktop.Window;
 /// <summary>The window, and the loop that steps and draws the booted game in it until one of them closes.</summary>
 internal sealed class MainWindow : Game
 {
+    public const string Icon = "ui/app-icon";
+
     const string Title = "Vornak";
 
     static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(100);
@@ -82,7 +84,7 @@ internal sealed class MainWindow : Game
         if (hasPresented) return;
         hasPresented = true;
         Log.Info("The first frame is drawn.");
-        var icon = gallery.PictureOf(Sprite.Named("ui/app-icon")).Rasterise(scale: 1);
+        var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1);
         Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
         painter!.WarmUp();
     }
