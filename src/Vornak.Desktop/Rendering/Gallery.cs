@@ -8,6 +8,22 @@ internal sealed class Gallery(SystemFonts fonts)
     readonly ConcurrentDictionary<Sprite, SpritePicture> sprites = new();
     readonly WhitePicture white = new();
 
+    public SystemFonts Fonts => fonts;
+
+    /// <summary>Reads the art of a folder ahead of need, because reading an SVG takes far longer than drawing it.</summary>
+    /// <param name="folder">Under content/art; all of it when empty.</param>
+    public void ReadAhead(string folder = "") => Task.Run(() =>
+    {
+        var art = Path.Combine(Content.Folder, "art");
+        var files = Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories);
+        // All of the art on one thread, beside the game; a small folder on as many as it needs, before the game.
+        Parallel.ForEach(files, new ParallelOptions { MaxDegreeOfParallelism = folder == "" ? 1 : -1 }, file =>
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
+            foreach (var sprite in Sprite.Frames(name)) _ = PictureOf(sprite).Drawing;
+        });
+    });
+
     public SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));
 
     public Picture PictureOf(in Quad quad) => quad.Sprite is null ? white

@@ -14,17 +14,6 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
 
     public Painter(GraphicsDevice device, SystemFonts fonts, bool isPatient) : this(device, new Gallery(fonts), isPatient) { }
 
-    /// <summary>Reads all the art ahead of need, because reading an SVG takes far longer than drawing it.</summary>
-    public void WarmUp() => Task.Run(() =>
-    {
-        var art = Path.Combine(Content.Folder, "art");
-        foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
-        {
-            var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
-            foreach (var sprite in Sprite.Frames(name)) _ = gallery.PictureOf(sprite).Drawing;
-        }
-    });
-
     /// <summary>Puts pictures rasterised elsewhere into the atlas.</summary>
     public void Adopt(IEnumerable<Bitmap> bitmaps)
     {

@@ -16,13 +16,17 @@ namespace Vornak.Desktop;
 /// <summary>One run in a window: starts everything in order, and stops it in reverse.</summary>
 static class Launcher
 {
-    public static void Play(LaunchOptions options)
+    public static void Play(Func<LaunchOptions> configure)
     {
+        var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
+        // The vector library's first drawings take longer than the settings and the window: they are read beside them.
+        gallery.ReadAhead(MainWindow.TitleArt);
+        var options = configure();
         if (!Sdl.StartVideo()) throw new StartupException("Vornak needs a display to open its window on, and found none.");
         using var folder = new DataFolder(options.DataDir);
         try
         {
-            Play(options, folder);
+            Play(options, folder, gallery);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -34,7 +38,7 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions options, DataFolder folder)
+    static void Play(LaunchOptions options, DataFolder folder, Gallery gallery)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
@@ -50,11 +54,8 @@ static class Launcher
         }).Wait());
 
         var speakers = new Speakers(sounds);
-        var fonts = new SystemFonts(() => Halcyne.User.language);
-        var gallery = new Gallery(fonts);
+        var fonts = gallery.Fonts;
         var reminders = new Reminders(TimeProvider.System);
-        // Reading the first picture readies the vector library for those of the logo.
-        _ = Task.Run(() => gallery.PictureOf(Sprite.Named(MainWindow.Icon)).Drawing);
 
         // The game boots, and steps and rasterises its first frame, while the window opens; the window waits for it.
         var firstFrame = Task.Run(() =>

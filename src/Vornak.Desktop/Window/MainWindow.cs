@@ -9,7 +9,10 @@ namespace Vornak.Desktop.Window;
 /// <summary>The window, and the loop that steps and draws the booted game in it until one of them closes.</summary>
 internal sealed class MainWindow : Game
 {
-    public const string Icon = "ui/app-icon";
+    /// <summary>The art of the logo, which is read before anything else.</summary>
+    public const string TitleArt = "title";
+
+    const string Icon = "ui/app-icon";
 
     const string Title = "Vornak";
 
@@ -54,6 +57,8 @@ internal sealed class MainWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
+        // The first frame was stepped while the window opened: it is shown before any other.
+        if (!hasPresented) return;
         work.Check();
         if (events!.IsMinimised != isInBackground) SetInBackground(events.IsMinimised);
         if (isInBackground)
@@ -86,7 +91,7 @@ internal sealed class MainWindow : Game
         Log.Info("The first frame is drawn.");
         var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1);
         Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
-        painter!.WarmUp();
+        gallery.ReadAhead();
     }
 
     protected override void Dispose(bool disposing)
