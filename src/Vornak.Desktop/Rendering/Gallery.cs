@@ -12,7 +12,7 @@ internal sealed class Gallery(SystemFonts fonts)
 
     /// <summary>Reads the art of a folder ahead of need, because reading an SVG takes far longer than drawing it.</summary>
     /// <param name="folder">Under content/art; all of it when empty.</param>
-    public void ReadAhead(string folder = "") => Task.Run(() =>
+    public Task ReadAhead(string folder = "") => Task.Run(() =>
     {
         var art = Path.Combine(Content.Folder, "art");
         var files = Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories);
@@ -22,6 +22,8 @@ internal sealed class Gallery(SystemFonts fonts)
             var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
             foreach (var sprite in Sprite.Frames(name)) _ = PictureOf(sprite).Drawing;
         });
+        // Reading leaves much garbage behind, and the pictures that are kept are small.
+        if (folder == "") GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     public SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));

@@ -20,7 +20,7 @@ static class Launcher
     {
         var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
         // The vector library's first drawings take longer than the settings and the window: they are read beside them.
-        gallery.ReadAhead(MainWindow.TitleArt);
+        _ = gallery.ReadAhead(MainWindow.TitleArt);
         var options = configure();
         if (!Sdl.StartVideo()) throw new StartupException("Vornak needs a display to open its window on, and found none.");
         using var folder = new DataFolder(options.DataDir);

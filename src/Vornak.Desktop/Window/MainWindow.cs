@@ -91,7 +91,8 @@ internal sealed class MainWindow : Game
         Log.Info("The first frame is drawn.");
         var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1);
         Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
-        gallery.ReadAhead();
+        // One after the other, since each takes much memory while it works.
+        speakers.Prepared.ContinueWith(_ => gallery.ReadAhead());
     }
 
     protected override void Dispose(bool disposing)
