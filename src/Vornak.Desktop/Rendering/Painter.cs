@@ -20,6 +20,29 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
         foreach (var bitmap in bitmaps) rasters.Adopt(bitmap);
     }
 
+    /// <summary>
+    /// Draws a black frame the way a real one is drawn, so that the device has built its shaders and the atlas its first
+    /// page before the game's first frame asks for them.
+    /// </summary>
+    public void Prime(int width, int height)
+    {
+        letterbox = new Letterbox(width, height);
+        batch.Clear();
+        Clip(Screen.Area);
+        var (bottomLeft, topRight) = (new Vertex(Screen.Area.Min, Vector2.Zero, Color.Black), new Vertex(Screen.Area.Max, Vector2.One, Color.Black));
+        Paint(new Quad
+        {
+            Magnification = 1,
+            A = bottomLeft,
+            B = bottomLeft with { Position = new(Screen.Area.Max.X, Screen.Area.Min.Y) },
+            C = topRight,
+            D = topRight with { Position = new(Screen.Area.Min.X, Screen.Area.Max.Y) },
+        });
+        device.Viewport = new Viewport(0, 0, width, height);
+        device.Clear(Xna.Color.Black);
+        batch.Draw(watcher: null);
+    }
+
     public void DrawFrame(int width, int height, QuadWatcher? watcher = null)
     {
         letterbox = new Letterbox(width, height);

@@ -50,6 +50,7 @@ internal sealed class MainWindow : Game
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         painter = new Painter(GraphicsDevice, gallery);
+        painter.Prime(Window.ClientBounds.Width, Window.ClientBounds.Height);
         painter.Adopt(firstFrame.GetAwaiter().GetResult());
         // Until now the game was another thread's, so the input waited.
         events = new WindowEvents();

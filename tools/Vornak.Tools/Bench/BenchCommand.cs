@@ -22,7 +22,7 @@ sealed class BenchCommand : Command
         var (launch, bare) = (launches?[LaunchBench.Game], launches?[LaunchBench.BareWindow]);
         Note("first_frame_ms", launch?.FirstFrameMs);
         Note("launch_vs_bare_ratio", launch?.FirstFrameMs / bare?.FirstFrameMs);
-        Note("memory_vs_bare_ratio", (double?)launch?.PeakBytes / bare?.PeakBytes);
+        Note("memory_vs_bare_ratio", (double?)launch?.SettledBytes / bare?.SettledBytes);
         MeasureBattle(launch?.PeakBytes ?? 0);
         var worst = WorstLoadout.Measure(Minute);
         Note("worst_loadout_tick_ms_p99", worst.TickMsP99);

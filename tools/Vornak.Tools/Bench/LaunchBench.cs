@@ -7,14 +7,16 @@ namespace Vornak.Tools.Bench;
 /// Starts of the real game in its window, each on an empty data folder, taken in turn with starts of a bare window, and
 /// on a virtual display where there is no screen.
 /// </summary>
+/// <param name="SettledBytes">The memory it holds a few seconds after its first frame, when the game shows its title.</param>
 /// <param name="PeakBytes">The most memory it took on its way to the lobby.</param>
-sealed record LaunchBench(double FirstFrameMs, long PeakBytes)
+sealed record LaunchBench(double FirstFrameMs, long SettledBytes, long PeakBytes)
 {
     public const string Game = "Vornak.Desktop", BareWindow = "Vornak.BareWindow";
 
     const int Rounds = 3;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), WayToTheLobby = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), Settling = TimeSpan.FromSeconds(3),
+        WayToTheLobby = TimeSpan.FromSeconds(7);
 
     /// <returns>The median of each figure over the rounds, by program; none where no window can open.</returns>
     public static Dictionary<string, LaunchBench>? Compare(params string[] programs)
@@ -30,10 +32,12 @@ sealed record LaunchBench(double FirstFrameMs, long PeakBytes)
             }
         }
         return starts.ToDictionary(entry => entry.Key, entry => new LaunchBench(
-            Median(entry.Value.Select(start => start.FirstFrameMs)), (long)Median(entry.Value.Select(start => (double)start.PeakBytes))));
+            Median(entry.Value, start => start.FirstFrameMs), (long)Median(entry.Value, start => start.SettledBytes),
+            (long)Median(entry.Value, start => start.PeakBytes)));
     }
 
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
+    static double Median(List<LaunchBench> starts, Func<LaunchBench, double> figure) =>
+        starts.Select(figure).Order().ElementAt(Rounds / 2);
 
     /// <summary>From starting the process to its first frame on the screen, which it notes in its log.</summary>
     static LaunchBench? Run(string program, VirtualDisplay display)
@@ -54,7 +58,12 @@ sealed record LaunchBench(double FirstFrameMs, long PeakBytes)
             }
 
             var firstFrameMs = watch.Elapsed.TotalMilliseconds;
-            return process.WaitForExit(WayToTheLobby) ? null : new LaunchBench(firstFrameMs, process.PeakWorkingSet64);
+            if (process.WaitForExit(Settling)) return null;
+            process.Refresh();
+            var settledBytes = process.WorkingSet64;
+            if (process.WaitForExit(WayToTheLobby)) return null;
+            process.Refresh();
+            return new LaunchBench(firstFrameMs, settledBytes, process.PeakWorkingSet64);
         }
         finally
         {
