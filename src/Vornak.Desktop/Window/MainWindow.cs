@@ -60,7 +60,6 @@ internal sealed class MainWindow : Game
     {
         // The first frame was stepped while the window opened: it is shown before any other.
         if (!hasPresented) return;
-        work.Check();
         if (events!.IsMinimised != isInBackground) SetInBackground(events.IsMinimised);
         if (isInBackground)
         {
@@ -71,7 +70,11 @@ internal sealed class MainWindow : Game
         {
             var steps = timer.StepsAfter(gameTime.ElapsedGameTime);
             if (steps == 0) Rest(timer.UntilNextStep);
-            for (var i = 0; i < steps && !App.IsQuitting; i++) App.Tick();
+            for (var i = 0; i < steps && !App.IsQuitting; i++)
+            {
+                work.Check();
+                App.Tick();
+            }
             speakers.Update();
         }
         if (App.IsQuitting) Exit();
@@ -89,7 +92,8 @@ internal sealed class MainWindow : Game
         base.EndDraw();
         if (hasPresented) return;
         hasPresented = true;
-        Log.Info("The first frame is drawn.");
+        var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"The first frame is drawn, {sinceStart.TotalMilliseconds:F0} ms after the start.");
         var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1);
         Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
         // One after the other, since each takes much memory while it works.
