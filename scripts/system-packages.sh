@@ -19,10 +19,12 @@ install_missing() {
     return 0
   fi
 
-  local package missing=() as_root=()
+  local package missing=() as_root=() installed
+  # One question for all of them: each costs the start some milliseconds.
+  installed=" $(dpkg-query --show --showformat '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null |
+    awk '$2 == "installed" { sub(/:.*/, "", $1); printf "%s ", $1 }')"
   for package in "$@"; do
-    dpkg-query --show --showformat '${db:Status-Status}\n' "$package" 2>/dev/null | grep -x installed >/dev/null ||
-      missing+=("$package")
+    [[ $installed == *" $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 

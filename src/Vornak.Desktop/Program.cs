@@ -16,7 +16,7 @@ static class Program
     {
         try
         {
-            Launcher.Play(command.Configure(arguments, AppContext.BaseDirectory));
+            Launcher.Play(() => command.Configure(arguments, AppContext.BaseDirectory));
             return 0;
         }
         catch (Exception error) when (error is StartupException or ContentException)

@@ -10,8 +10,9 @@ internal sealed record Raster(AtlasPage Page, float Scale, SKRect Covers, Area U
 /// <summary>The textures that hold every picture drawn lately, within a fixed amount of memory.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    const int PageSide = 2048;
-    const long PixelBudget = 12L * PageSide * PageSide;
+    // Small pages waste little memory on what is not shown; a picture too large for one gets a texture of its own size.
+    const int PageSide = 1024;
+    const long PixelBudget = 48L * PageSide * PageSide;
 
     readonly List<AtlasPage> pages = [];
     long pixels;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -6,25 +5,43 @@ namespace Vornak.Desktop.Rendering;
 
 /// <summary>Draws the running game onto a graphics device, sharp at whatever size that has.</summary>
 /// <param name="isPatient">Prefers a perfect picture to a punctual one.</param>
-internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isPatient = false) : IPainter, IDisposable
+internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPatient = false) : IPainter, IDisposable
 {
     readonly QuadBatch batch = new(device);
     readonly RasterCache rasters = new(device, isPatient);
-    readonly ConcurrentDictionary<Sprite, SpritePicture> sprites = new();
-    readonly WhitePicture white = new();
     Letterbox letterbox;
     Area clip;
 
-    /// <summary>Reads all the art ahead of need, because reading an SVG takes far longer than drawing it.</summary>
-    public void WarmUp() => Task.Run(() =>
+    public Painter(GraphicsDevice device, SystemFonts fonts, bool isPatient) : this(device, new Gallery(fonts), isPatient) { }
+
+    /// <summary>Puts pictures rasterised elsewhere into the atlas.</summary>
+    public void Adopt(IEnumerable<Bitmap> bitmaps)
     {
-        var art = Path.Combine(Content.Folder, "art");
-        foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+        foreach (var bitmap in bitmaps) rasters.Adopt(bitmap);
+    }
+
+    /// <summary>
+    /// Draws a black frame the way a real one is drawn, so that the device has built its shaders and the atlas its first
+    /// page before the game's first frame asks for them.
+    /// </summary>
+    public void Prime(int width, int height)
+    {
+        letterbox = new Letterbox(width, height);
+        batch.Clear();
+        Clip(Screen.Area);
+        var (bottomLeft, topRight) = (new Vertex(Screen.Area.Min, Vector2.Zero, Color.Black), new Vertex(Screen.Area.Max, Vector2.One, Color.Black));
+        Paint(new Quad
         {
-            var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
-            foreach (var sprite in Sprite.Frames(name)) _ = PictureOf(sprite).Drawing;
-        }
-    });
+            Magnification = 1,
+            A = bottomLeft,
+            B = bottomLeft with { Position = new(Screen.Area.Max.X, Screen.Area.Min.Y) },
+            C = topRight,
+            D = topRight with { Position = new(Screen.Area.Min.X, Screen.Area.Max.Y) },
+        });
+        device.Viewport = new Viewport(0, 0, width, height);
+        device.Clear(Xna.Color.Black);
+        batch.Draw(watcher: null);
+    }
 
     public void DrawFrame(int width, int height, QuadWatcher? watcher = null)
     {
@@ -49,8 +66,7 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
     public void Paint(in Quad quad)
     {
         if (!float.IsFinite(quad.Magnification)) return;
-        var picture = quad.Sprite is null ? white
-            : quad.IsSilhouette ? PictureOf(quad.Sprite).Silhouette : PictureOf(quad.Sprite);
+        var picture = gallery.PictureOf(quad);
         var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
         // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
         if (raster.IsOpaque && CoversTheScreen(quad)) batch.Clear();
@@ -66,11 +82,8 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
 
     public void Paint(in Glyph glyph)
     {
-        var picture = fonts.PictureOf(glyph.CodePoint, glyph.Outline);
-        var size = glyph.Up.Length();
-        if (picture.IsBlank || !float.IsNormal(size)) return;
-
-        var raster = rasters.Get(picture, picture.ScaleFor(size, letterbox.Density));
+        if (gallery.PictureOf(glyph) is not { } picture) return;
+        var raster = rasters.Get(picture, picture.ScaleFor(glyph.Up.Length(), letterbox.Density));
         var pen = letterbox.ToWindow(glyph.Origin);
         var right = letterbox.ToWindow(glyph.Origin + glyph.Right) - pen;
         var down = letterbox.ToWindow(glyph.Origin - glyph.Up) - pen;
@@ -93,8 +106,6 @@ internal sealed class Painter(GraphicsDevice device, SystemFonts fonts, bool isP
         batch.Dispose();
         rasters.Dispose();
     }
-
-    SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));
 
     bool CoversTheScreen(in Quad quad)
     {

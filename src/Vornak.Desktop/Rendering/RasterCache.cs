@@ -36,6 +36,8 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         return raster;
     }
 
+    public void Adopt(Bitmap bitmap) => Upload(bitmap);
+
     public void Dispose() => atlas.Dispose();
 
     static Raster? Nearest(List<Raster> rasters, float scale)

@@ -12,8 +12,9 @@ public sealed class SystemFonts(Func<string> language) : IFontMetrics
     // Shapes are taken at a large size and scaled down, out of the reach of hinting.
     const float Em = 256;
 
-    readonly SKFont main = FontOf(SKFontManager.Default.MatchFamily(DisplayFace, SKFontStyle.Bold)
-                                  ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
+    // Found on first use, which is not on the way to the window.
+    readonly Lazy<SKFont> main = new(() => FontOf(SKFontManager.Default.MatchFamily(DisplayFace, SKFontStyle.Bold)
+                                                  ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)));
     readonly Dictionary<string, List<SKFont>> fallbacks = [];
     readonly Dictionary<(int CodePoint, string Language), Letter> letters = [];
 
@@ -40,7 +41,7 @@ public sealed class SystemFonts(Func<string> language) : IFontMetrics
 
     Letter Cut(int codePoint, string languageName)
     {
-        var font = main.ContainsGlyph(codePoint) ? main : FallbackFor(codePoint, languageName);
+        var font = main.Value.ContainsGlyph(codePoint) ? main.Value : FallbackFor(codePoint, languageName);
         var glyph = font.GetGlyph(codePoint);
         var shape = font.GetGlyphPath(glyph) ?? new SKPath();
         shape.Transform(SKMatrix.CreateScale(1 / Em, 1 / Em));
@@ -54,7 +55,7 @@ public sealed class SystemFonts(Func<string> language) : IFontMetrics
         if (known.Find(font => font.ContainsGlyph(codePoint)) is { } found) return found;
 
         var tag = languageName switch { "Korean" => "ko", "Japanese" => "ja", "ChineseTraditional" => "zh-tw", _ => "zh-cn" };
-        if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], codePoint) is not { } face) return main;
+        if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], codePoint) is not { } face) return main.Value;
         known.Add(FontOf(face));
         return known[^1];
     }

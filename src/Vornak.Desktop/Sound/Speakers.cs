@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Vornak.Desktop.Sound;
@@ -8,38 +7,44 @@ internal sealed class Speakers : IAudio, IDisposable
 {
     const double LongSeconds = 10;
 
-    readonly Dictionary<string, Task<Clip>> clips = [];
+    readonly Task<SoundBook> book;
+    readonly Dictionary<string, Task<Sound>> sounds = [];
     readonly Dictionary<string, SoundEffect> effects = [];
     readonly List<Channel> channels = [];
     readonly Headroom headroom = new();
+    Task rendering = Task.CompletedTask;
     bool hasNoDevice, isPaused;
 
-    // A piece of music takes some fifty megabytes while it is rendered: one at a time, and each given back at once.
-    public Speakers(SoundBook book)
+    /// <param name="book">
+    /// Being read. As soon as it is, the effects are made, then the title's music; any other piece when first played.
+    /// </param>
+    public Speakers(Task<SoundBook> book)
     {
-        var previous = Task.CompletedTask;
-        foreach (var name in book.Names)
+        this.book = book;
+        Prepared = book.ContinueWith(read =>
         {
-            clips[name] = previous.ContinueWith(_ => book.Render(name));
-            previous = clips[name].ContinueWith(rendering =>
-            {
-                if (rendering.Result.Seconds > LongSeconds) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
-            });
-        }
+            foreach (var name in read.Result.Effects) SoundOf(name);
+            return SoundOf(read.Result.TitleMusic);
+        }, TaskContinuationOptions.OnlyOnRanToCompletion).Unwrap();
     }
+
+    /// <summary>Done once what is made ahead of need is made.</summary>
+    public Task Prepared { get; }
 
     public void Play(SoundSource source)
     {
-        if (!clips.TryGetValue(source.Clip!, out var clip))
+        // Read long before the logo plays its first sound; a fault in it stops the start.
+        if (!book.GetAwaiter().GetResult().Names.Contains(source.Clip!))
         {
             Log.Fault($"The sound '{source.Clip}' is missing.");
             return;
         }
+        var sound = SoundOf(source.Clip!);
         var channel = ChannelOf(source);
         if (channel?.Name != source.Clip)
         {
             Stop(source);
-            channels.Add(channel = new Channel(source, source.Clip!, clip));
+            channels.Add(channel = new Channel(source, source.Clip!, sound));
         }
         channel!.IsDue = true;
     }
@@ -60,7 +65,7 @@ internal sealed class Speakers : IAudio, IDisposable
         if (hasNoDevice || isPaused) return;
         var loudness = 0f;
         foreach (var channel in channels)
-            if (channel.IsReady && (channel.IsDue || channel.IsSounding)) loudness += channel.Volume * channel.Clip.Result.Peak;
+            if (channel.IsReady && (channel.IsDue || channel.IsSounding)) loudness += channel.Volume * channel.Sound.Result.Peak;
         headroom.Follow(loudness);
 
         foreach (var channel in channels)
@@ -102,11 +107,31 @@ internal sealed class Speakers : IAudio, IDisposable
         }
     }
 
+    // A piece of music takes tens of megabytes while it is rendered: one at a time, and what it leaves given back at once.
+    Task<Sound> SoundOf(string name)
+    {
+        lock (sounds)
+        {
+            if (sounds.TryGetValue(name, out var known)) return known;
+            var sound = rendering.ContinueWith(_ =>
+            {
+                var (pcm, peak) = book.Result.RenderPcm(name);
+                if (pcm.Length / 4.0 / Clip.SampleRate > LongSeconds) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+                return new Sound(pcm, peak);
+            });
+            rendering = sound;
+            return sounds[name] = sound;
+        }
+    }
+
     SoundEffect EffectOf(Channel channel)
     {
         if (effects.TryGetValue(channel.Name, out var effect)) return effect;
-        var bytes = MemoryMarshal.AsBytes(channel.Clip.Result.Samples.AsSpan()).ToArray();
-        return effects[channel.Name] = new SoundEffect(bytes, Clip.SampleRate, AudioChannels.Stereo);
+        var sound = channel.Sound.Result;
+        effect = effects[channel.Name] = new SoundEffect(sound.Pcm!, Clip.SampleRate, AudioChannels.Stereo);
+        // The device has the samples now.
+        sound.Pcm = null;
+        return effect;
     }
 
     Channel? ChannelOf(SoundSource source)
@@ -116,15 +141,22 @@ internal sealed class Speakers : IAudio, IDisposable
         return null;
     }
 
-    sealed class Channel(SoundSource source, string name, Task<Clip> clip)
+    /// <summary>A rendered clip as the device takes it. Once the device has it, only its peak is kept.</summary>
+    sealed class Sound(byte[] pcm, float peak)
+    {
+        public byte[]? Pcm { get; set; } = pcm;
+        public float Peak => peak;
+    }
+
+    sealed class Channel(SoundSource source, string name, Task<Sound> sound)
     {
         public SoundSource Source => source;
         public string Name => name;
-        public Task<Clip> Clip => clip;
+        public Task<Sound> Sound => sound;
         public SoundEffectInstance? Voice { get; set; }
         public bool IsDue { get; set; }
 
-        public bool IsReady => Clip.IsCompleted;
+        public bool IsReady => Sound.IsCompleted;
         public bool IsSounding => Voice?.State == SoundState.Playing;
         public float Volume => Source.IsMuted ? 0 : Maths.Clamp01(Source.Volume);
     }

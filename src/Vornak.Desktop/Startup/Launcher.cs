@@ -16,13 +16,17 @@ namespace Vornak.Desktop;
 /// <summary>One run in a window: starts everything in order, and stops it in reverse.</summary>
 static class Launcher
 {
-    public static void Play(LaunchOptions options)
+    public static void Play(Func<LaunchOptions> configure)
     {
+        var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
+        // The vector library's first drawings take longer than the settings and the window: they are read beside them.
+        _ = gallery.ReadAhead(MainWindow.TitleArt);
+        var options = configure();
         if (!Sdl.StartVideo()) throw new StartupException("Vornak needs a display to open its window on, and found none.");
         using var folder = new DataFolder(options.DataDir);
         try
         {
-            Play(options, folder);
+            Play(options, folder, gallery);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -34,36 +38,49 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions options, DataFolder folder)
+    static void Play(LaunchOptions options, DataFolder folder, Gallery gallery)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
-        var speakers = new Speakers(new SoundBook(Path.Combine(Content.Folder, "sound")));
         var log = new GameLog(folder, isVerbose: options.Settings.Developer);
-        using var logging = LoggerFactory.Create(builder =>
-            builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
-        using var server = options.Settings.ServerAddress == "" ? StartServer(options, folder, logging) : null;
 
-        var fonts = new SystemFonts(() => Halcyne.User.language);
+        // The logo needs none of these, so they are made beside it.
+        var server = options.Settings.ServerAddress == "" ? Task.Run(() => StartServer(options, folder)) : null;
+        var tables = Task.Run(() => new Data.GameTables(Content.ReadText));
+        var sounds = Task.Run(() => new SoundBook(Path.Combine(Content.Folder, "sound")));
+        using var stopServer = new Finally(() => server?.ContinueWith(started =>
+        {
+            if (started.IsCompletedSuccessfully) started.Result.Dispose();
+        }).Wait());
+
+        var speakers = new Speakers(sounds);
+        var fonts = gallery.Fonts;
         var reminders = new Reminders(TimeProvider.System);
-        var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
-        App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
-            SceneCatalogue.All, Random.Shared.Next());
-        Settings.Current = options.Settings;
-        // Read now, so that a broken table stops the start before a window opens.
-        _ = Data.GameTables.Current;
-        Scene.Load(SceneCatalogue.First);
 
+        // The game boots, and steps and rasterises its first frame, while the window opens; the window waits for it.
+        var firstFrame = Task.Run(() =>
+        {
+            var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
+            App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
+                SceneCatalogue.All, Random.Shared.Next());
+            Settings.Current = options.Settings;
+            if (server is not null) Settings.Current.AwaitServer(server.ContinueWith(started => started.Result.Server.BaseAddress));
+            Scene.Load(SceneCatalogue.First);
+            App.Tick();
+            return new Sketch(gallery, Screen.Width, Screen.Height).Rasterise();
+        });
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
-        using var window = new MainWindow(fonts, speakers, reminders);
+        using var window = new MainWindow(gallery, speakers, reminders, firstFrame, new StartUpWork(server, tables, sounds));
         window.Run();
         App.Shutdown();
     }
 
-    static GameServer StartServer(LaunchOptions options, DataFolder folder, ILoggerFactory logging)
+    static BuiltInServer StartServer(LaunchOptions options, DataFolder folder)
     {
         var configuration = options.Configuration;
+        var logging = LoggerFactory.Create(builder =>
+            builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
         var server = GameServer.Start(new ServerOptions
         {
             DataDir = folder.Root,
@@ -72,9 +89,17 @@ static class Launcher
             RankingOpen = configuration.GetValue(nameof(ServerOptions.RankingOpen), true),
             Logging = logging,
         });
-        options.Settings.ServerAddress = server.BaseAddress;
         if (options.Settings.Developer) SampleFiles.Publish(folder.PathOf("files"));
-        return server;
+        return new BuiltInServer(server, logging);
+    }
+
+    sealed record BuiltInServer(GameServer Server, ILoggerFactory Logging) : IDisposable
+    {
+        public void Dispose()
+        {
+            Server.Dispose();
+            Logging.Dispose();
+        }
     }
 
     /// <summary>Ends the run as the quit button does, so that a save on its way still arrives.</summary>
@@ -84,4 +109,9 @@ static class Launcher
         context.Cancel = signal == PosixSignal.SIGTERM || !App.IsQuitting;
         App.Quit();
     });
+
+    sealed class Finally(Action action) : IDisposable
+    {
+        public void Dispose() => action();
+    }
 }

@@ -9,21 +9,31 @@ namespace Vornak.Desktop.Window;
 /// <summary>The window, and the loop that steps and draws the booted game in it until one of them closes.</summary>
 internal sealed class MainWindow : Game
 {
+    /// <summary>The art of the logo, which is read before anything else.</summary>
+    public const string TitleArt = "title";
+
+    const string Icon = "ui/app-icon";
+
     const string Title = "Vornak";
 
     static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(100);
 
-    readonly WindowEvents events = new();
     readonly StepTimer timer = new();
-    readonly SystemFonts fonts;
+    readonly Gallery gallery;
     readonly Speakers speakers;
     readonly Reminders reminders;
+    readonly Task<List<Bitmap>> firstFrame;
+    readonly StartUpWork work;
+    WindowEvents? events;
     Painter? painter;
-    bool isInBackground, hasDrawn;
+    bool isInBackground, hasPresented;
 
-    public MainWindow(SystemFonts fonts, Speakers speakers, Reminders reminders)
+    /// <param name="firstFrame">Steps the game's first frame and rasterises what it shows, while the window opens.</param>
+    /// <param name="work">What the start does beside the first frames.</param>
+    public MainWindow(Gallery gallery, Speakers speakers, Reminders reminders, Task<List<Bitmap>> firstFrame, StartUpWork work)
     {
-        (this.fonts, this.speakers, this.reminders) = (fonts, speakers, reminders);
+        (this.gallery, this.speakers, this.reminders, this.firstFrame, this.work) =
+            (gallery, speakers, reminders, firstFrame, work);
         _ = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -39,15 +49,18 @@ internal sealed class MainWindow : Game
     {
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
-        var icon = new SpritePicture(Sprite.Named("ui/app-icon")).Rasterise(scale: 1);
-        Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
-        painter = new Painter(GraphicsDevice, fonts);
-        painter.WarmUp();
+        painter = new Painter(GraphicsDevice, gallery);
+        painter.Prime(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        painter.Adopt(firstFrame.GetAwaiter().GetResult());
+        // Until now the game was another thread's, so the input waited.
+        events = new WindowEvents();
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (events.IsMinimised != isInBackground) SetInBackground(events.IsMinimised);
+        // The first frame was stepped while the window opened: it is shown before any other.
+        if (!hasPresented) return;
+        if (events!.IsMinimised != isInBackground) SetInBackground(events.IsMinimised);
         if (isInBackground)
         {
             Window.Title = reminders.Due ?? Title;
@@ -57,7 +70,11 @@ internal sealed class MainWindow : Game
         {
             var steps = timer.StepsAfter(gameTime.ElapsedGameTime);
             if (steps == 0) Rest(timer.UntilNextStep);
-            for (var i = 0; i < steps && !App.IsQuitting; i++) App.Tick();
+            for (var i = 0; i < steps && !App.IsQuitting; i++)
+            {
+                work.Check();
+                App.Tick();
+            }
             speakers.Update();
         }
         if (App.IsQuitting) Exit();
@@ -66,17 +83,28 @@ internal sealed class MainWindow : Game
     protected override void Draw(GameTime gameTime)
     {
         var size = Window.ClientBounds;
-        events.Letterbox = new Letterbox(size.Width, size.Height);
+        events!.Letterbox = new Letterbox(size.Width, size.Height);
         painter!.DrawFrame(size.Width, size.Height);
-        if (!hasDrawn) Log.Info("The first frame is drawn.");
-        hasDrawn = true;
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (hasPresented) return;
+        hasPresented = true;
+        var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"The first frame is drawn, {sinceStart.TotalMilliseconds:F0} ms after the start.");
+        var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1);
+        Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
+        // One after the other, since each takes much memory while it works.
+        speakers.Prepared.ContinueWith(_ => gallery.ReadAhead());
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
-            events.Dispose();
+            events?.Dispose();
             painter?.Dispose();
             // Sounds must go before the device, which goes with the window.
             speakers.Dispose();

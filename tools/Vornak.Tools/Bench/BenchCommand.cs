@@ -18,8 +18,11 @@ sealed class BenchCommand : Command
 
     void Run()
     {
-        var launch = LaunchBench.Run();
+        var launches = LaunchBench.Compare(LaunchBench.Game, LaunchBench.BareWindow);
+        var (launch, bare) = (launches?[LaunchBench.Game], launches?[LaunchBench.BareWindow]);
         Note("first_frame_ms", launch?.FirstFrameMs);
+        Note("launch_vs_bare_ratio", launch?.FirstFrameMs / bare?.FirstFrameMs);
+        Note("memory_vs_bare_ratio", (double?)launch?.SettledBytes / bare?.SettledBytes);
         MeasureBattle(launch?.PeakBytes ?? 0);
         var worst = WorstLoadout.Measure(Minute);
         Note("worst_loadout_tick_ms_p99", worst.TickMsP99);

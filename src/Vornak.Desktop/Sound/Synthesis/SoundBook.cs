@@ -20,12 +20,26 @@ public sealed class SoundBook
     public SoundBook(string folder)
     {
         instruments = Read<Voice[]>(folder, "instruments.json");
-        recipes = Read<Recipe>(folder, "effects.json").Concat(Read<Recipe>(folder, "music.json")).ToDictionary();
+        var effects = Read<Recipe>(folder, "effects.json");
+        var music = Read<Recipe>(folder, "music.json");
+        Effects = effects.Keys;
+        TitleMusic = music.Keys.First();
+        recipes = effects.Concat(music).ToDictionary();
     }
 
     public IReadOnlyCollection<string> Names => recipes.Keys;
 
+    /// <summary>The short sounds, which are wanted at any moment.</summary>
+    public IReadOnlyCollection<string> Effects { get; }
+
+    /// <summary>The first piece of music, which the title plays.</summary>
+    public string TitleMusic { get; }
+
     public Clip Render(string name) => new Synthesiser(recipes[name], instruments).Render();
+
+    /// <summary>Made as <see cref="Render"/> makes them, in the form that the sound device takes, with the level of the loudest.</summary>
+    internal (byte[] Pcm, float Peak) RenderPcm(string name) =>
+        (new Synthesiser(recipes[name], instruments).RenderPcm(), recipes[name].Peak);
 
     static Dictionary<string, T> Read<T>(string folder, string file)
     {

@@ -14,13 +14,38 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voi
 
     public Clip Render()
     {
+        var pcm = RenderPcm();
+        return new Clip(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(pcm).ToArray(), recipe.Peak);
+    }
+
+    /// <summary>The samples as the sound device takes them, made without the copy that a clip would be.</summary>
+    public byte[] RenderPcm()
+    {
         foreach (var voice in recipe.Voices)
             sounds.Add((Oscillator.Render(voice, notePitch: 440, noteLength: 0.1), Clip.Frames(voice.Start), 1, 0));
         foreach (var track in recipe.Tracks) Play(track);
 
-        float[] mix = Mix();
-        float scale = recipe.Peak * short.MaxValue / mix.Max(Math.Abs);
-        return new Clip(Array.ConvertAll(mix, sample => (short)(sample * scale)), recipe.Peak);
+        int frames = recipe.LoopBars > 0
+            ? Clip.Frames(recipe.LoopBars * Score.BeatsPerBar * beatSeconds)
+            : sounds.Max(sound => sound.Start + sound.Samples.Length);
+        // Mixed a second at a time, twice: once to find the loudest sample, and once to scale to it. A whole mix of
+        // floats would take twice the memory of the finished music.
+        var block = new float[Math.Min(frames, Clip.SampleRate) * 2];
+        float loudest = 0;
+        for (int first = 0; first < frames; first += block.Length / 2)
+        {
+            foreach (float sample in MixInto(block, first, frames)) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        }
+
+        float scale = recipe.Peak * short.MaxValue / loudest;
+        var pcm = new byte[frames * 2 * sizeof(short)];
+        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(pcm.AsSpan());
+        for (int first = 0; first < frames; first += block.Length / 2)
+        {
+            var mixed = MixInto(block, first, frames);
+            for (int i = 0; i < mixed.Length; i++) samples[first * 2 + i] = (short)(mixed[i] * scale);
+        }
+        return pcm;
     }
 
     void Play(Track track)
@@ -49,22 +74,27 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voi
         }
     }
 
-    float[] Mix()
+    /// <summary>Mixes the frames from the first on into the block; what rings on past the end is folded into the beginning.</summary>
+    /// <returns>The part of the block that holds them.</returns>
+    Span<float> MixInto(float[] block, int first, int frames)
     {
-        int frames = recipe.LoopBars > 0
-            ? Clip.Frames(recipe.LoopBars * Score.BeatsPerBar * beatSeconds)
-            : sounds.Max(sound => sound.Start + sound.Samples.Length);
-        var mix = new float[frames * 2];
+        int end = Math.Min(frames, first + block.Length / 2);
+        Array.Clear(block);
         foreach (var (samples, start, gain, pan) in sounds)
         {
             float left = gain * MathF.Sqrt(1 - pan), right = gain * MathF.Sqrt(1 + pan);
-            for (int i = 0; i < samples.Length; i++)
+            // Each lap of the loop that the sound reaches into.
+            for (int lap = start / frames; lap <= (start + samples.Length - 1) / frames; lap++)
             {
-                int at = (start + i) % frames * 2;
-                mix[at] += samples[i] * left;
-                mix[at + 1] += samples[i] * right;
+                int from = Math.Max(0, first + lap * frames - start), to = Math.Min(samples.Length, end + lap * frames - start);
+                for (int i = from; i < to; i++)
+                {
+                    int at = (start + i - lap * frames - first) * 2;
+                    block[at] += samples[i] * left;
+                    block[at + 1] += samples[i] * right;
+                }
             }
         }
-        return mix;
+        return block.AsSpan(0, (end - first) * 2);
     }
 }

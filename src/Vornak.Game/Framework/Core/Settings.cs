@@ -9,8 +9,18 @@ public sealed class Settings
     /// <summary>Set by whoever boots the game, before the first scene.</summary>
     public static Settings Current { get => current.Value; set => current.Value = value; }
 
+    Task<string>? startingServer;
+
     /// <summary>The game server, without a trailing slash.</summary>
-    public string ServerAddress { get; set; } = "";
+    public string ServerAddress
+    {
+        get
+        {
+            if (startingServer is { } starting) (field, startingServer) = (starting.GetAwaiter().GetResult(), null);
+            return field;
+        }
+        set => (field, startingServer) = (value, null);
+    } = "";
 
     /// <summary>Where static-data files are; the game server unless set.</summary>
     public string StorageAddress { get; set; } = "";
@@ -46,6 +56,9 @@ public sealed class Settings
 
     /// <summary>Shows the developer tools.</summary>
     public bool Developer { get; set; }
+
+    /// <summary>Names a server that is still starting: the first to ask for its address waits until it listens.</summary>
+    public void AwaitServer(Task<string> address) => startingServer = address;
 
     /// <summary>An address without its trailing slash, or the game server's when it is not set.</summary>
     public string OrServer(string address) => address == "" ? ServerAddress : address.TrimEnd('/');
