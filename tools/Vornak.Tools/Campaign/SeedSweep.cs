@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vornak.Tools.Campaign;
 
@@ -59,12 +60,15 @@ static class SeedSweep
         child.WaitForExit();
         if (logs is not null) File.WriteAllText(Path.Combine(logs, $"seed-{seed}.txt"), log + error.Result);
         if (child.ExitCode != 0 || !File.Exists(record)) return null;
-        return JsonSerializer.Deserialize<List<PlainBot.Battle>>(File.ReadAllText(record));
+        return JsonSerializer.Deserialize<List<PlainBot.Battle>>(File.ReadAllText(record), Json);
     }
 
     /// <summary>Writes a campaign's battles where a sweep will read them.</summary>
     public static void Save(IReadOnlyList<PlainBot.Battle> battles, string record) =>
-        File.WriteAllText(record, JsonSerializer.Serialize(battles));
+        File.WriteAllText(record, JsonSerializer.Serialize(battles, Json));
+
+    // A loadout without an upgrade left has no cheapest upgrade, which is not a number.
+    static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     static void Print(List<(int Seed, IReadOnlyList<PlainBot.Battle>? Battles)> runs, TextWriter output)
     {
