@@ -13,16 +13,16 @@ public static class CampaignReport
         var planet4 = ClearedAt(battles, PlainBot.LastPlanet);
         var planet4Hours = planet4 is { } at ? (battles[at].PlayedBefore + battles[at].Length).TotalHours : double.NaN;
         var firstVisits = battles.GroupBy(battle => battle.Planet).Select(visits => visits.First());
-        var drought = battles.Aggregate((Longest: 0, Now: 0), (run, battle) =>
-            battle.IsNewBest ? (run.Longest, 0) : (Math.Max(run.Longest, run.Now + 1), run.Now + 1)).Longest;
+        var (drought, row) = Drought(battles);
         return
         [
             ("survives the first battle for a minute", first.Length.TotalSeconds >= 60, Invariant($"{first.Length.TotalSeconds:F0} s")),
             ("affords an upgrade after it", first.CoinsAfter >= first.CheapestUpgrade, Invariant($"{first.CoinsAfter:N0} coins for {first.CheapestUpgrade:N0}")),
             ("clears planet 0 in 3 to 8 battles", planet0 is >= 3 and <= 8, planet0 is null ? "not cleared" : $"{planet0} battles"),
             ("clears planet 4 after 8 to 20 hours", planet4Hours is >= 8 and <= 20, planet4 is null ? "not cleared" : Invariant($"{planet4Hours:F1} h")),
-            ("clears no planet on its first visit", !firstVisits.Any(battle => battle.Clears), string.Join(' ', firstVisits.Where(b => b.Clears).Select(b => b.Planet))),
-            ("never goes 8 battles without a new best wave", drought < 8, $"at most {drought} in a row"),
+            ("clears no planet on its first visit", !firstVisits.Any(battle => battle.Clears),
+                firstVisits.Any(battle => battle.Clears) ? string.Join(' ', firstVisits.Where(b => b.Clears).Select(b => b.Planet)) : "none"),
+            ("never goes 8 battles without a new best wave", drought < 8, $"{drought} at row {row}"),
         ];
     }
 
@@ -39,6 +39,22 @@ public static class CampaignReport
         output.WriteLine("Aims:");
         foreach (var (aim, holds, figure) in Aims(battles)) output.WriteLine($"  {(holds ? "holds" : "FAILS")}  {aim}: {figure}");
     }
+
+    /// <summary>The longest run of battles without a new best wave, and the best wave that it stood at.</summary>
+    public static (int Length, int Row) Drought(IReadOnlyList<PlainBot.Battle> battles)
+    {
+        var (longest, row, now) = (0, 0, 0);
+        foreach (var battle in battles)
+        {
+            now = battle.IsNewBest ? 0 : now + 1;
+            if (now > longest) (longest, row) = (now, battle.BestWave);
+        }
+        return (longest, row);
+    }
+
+    /// <summary>How many battles each planet took, in the order of the planets.</summary>
+    public static List<int> BattlesByPlanet(IReadOnlyList<PlainBot.Battle> battles) =>
+        [.. battles.GroupBy(battle => battle.Planet).OrderBy(visits => visits.Key).Select(visits => visits.Count())];
 
     /// <summary>The battle that cleared a planet.</summary>
     static int? ClearedAt(IReadOnlyList<PlainBot.Battle> battles, int planet) =>
