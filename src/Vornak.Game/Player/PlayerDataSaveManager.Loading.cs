@@ -52,6 +52,16 @@ public partial class PlayerDataSaveManager
         FileIOManager.Instance.LoadData(OnSuccessDataLoadFromDB);
     }
 
+    // Whatever the scene changed without saving it stays on this machine, and the next load sends it first.
+    protected override void OnDestroy() => KeepChanges();
+
+    protected override void OnQuit() => KeepChanges();
+
+    void KeepChanges()
+    {
+        if (IsLoadAll && PlayerData is not null) LocalCopy.StoreIfChanged(PlayerData);
+    }
+
     // The choice is asked over the device's record, once that is loaded.
     Steps IeRequestOverwirte(PlayerSaveData serverData)
     {

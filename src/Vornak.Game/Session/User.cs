@@ -18,12 +18,19 @@ public static partial class User
 
     public static string AddressOf(string endpoint) => Settings.Current.ServerAddress + UrlPath + endpoint;
 
+    /// <summary>What follows a claim that the server pays into its record: the local copy must not replace that.</summary>
+    static void PaidByServer(Response response)
+    {
+        if (response.IsUsable) LocalCopy.FallBehind();
+    }
+
     static void Post(
-        string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null)
+        string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null,
+        bool isKept = false)
     {
         FormFields form = [];
         foreach (var (name, value) in fields) form.Add(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);
-        Request.Instance.Post(AddressOf(endpoint), form, reply, settle);
+        Request.Instance.Post(AddressOf(endpoint), form, reply, settle, isKept);
     }
 
     /// <summary>Answers with a usable reply, or with none: at once while offline, else when the request has failed.</summary>
@@ -31,6 +38,16 @@ public static partial class User
     {
         if (Init.HasBeenUnconnected) callback(null);
         else Post(endpoint, fields, response => callback(response.IsUsable ? response : null));
+    }
+
+    /// <summary>
+    /// As <see cref="Ask"/>, for a grant that the server pays: it is sent even when its scene ends first, and a kept one,
+    /// whose grant the player has seen already, waits for the next run if need be.
+    /// </summary>
+    static void Claim(string endpoint, Action<Response?> callback, bool isKept, params (string, object)[] fields)
+    {
+        if (Init.HasBeenUnconnected) callback(null);
+        else Post(endpoint, fields, response => callback(response.IsUsable ? response : null), PaidByServer, isKept);
     }
 
     /// <summary>As <see cref="Ask"/>, but while offline there is no answer at all.</summary>

@@ -32,9 +32,15 @@ public partial class FileIOManager
 
     Steps IeAskServer(Action<PlayerSaveData?> callback)
     {
-        // A save still on its way may hold the pending battles, which would then count twice.
+        // What an earlier scene sent decides what this machine still has to send.
         while (Request.IsEarlierSceneUnsettled) yield return Wait.Frame;
         if (isLoadedAlready) yield break;
+        // The load replaces the record, so what was earned or changed here goes first, in the order it happened.
+        Request.ResendKeptClaims(response =>
+        {
+            if (response.IsUsable) LocalCopy.FallBehind();
+        });
+        SendUnsent();
         PostStageClearData();
         User.LocalLoad(serverData => OnServerRecord(serverData, callback));
     }

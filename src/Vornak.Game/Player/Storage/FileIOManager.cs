@@ -34,24 +34,22 @@ public partial class FileIOManager : Component
         else SaveToServer(snapshot, callback);
     }
 
-    public void SaveStageClear(
-        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    /// <summary>Keeps a battle, or a raise of its coins, with the record that holds it, and reports the pending battles.</summary>
+    /// <param name="isReported">Sends the pending battles now; otherwise the next load or report does.</param>
+    public void SaveStageClear(PlayerSaveData record, SaveStageClearData battle, bool isReported)
     {
-        var pending = PendingBattles.Load();
-        PendingBattles.Store(pending.AddData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
-        PostStageClearData();
+        PendingBattles.Keep(record, battle);
+        if (isReported) PostStageClearData();
     }
 
     public void PostStageClearData()
     {
         var pending = PendingBattles.Load();
         if (!pending.IsNeedUpdateToDB) return;
-        User.SaveStageClear(pending, _ =>
-        {
-            ResetStageClearData(pending);
+        User.SaveStageClear(pending,
             // A battle changes more than its report carries: the best planet, the tutorial step.
-            PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false);
-        });
+            _ => PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false),
+            accepted: () => ResetStageClearData(pending));
     }
 
     /// <summary>Asks the server for an account. The callback runs whatever comes of it.</summary>
@@ -108,11 +106,22 @@ public partial class FileIOManager : Component
             {
                 if (response is not null) callback?.Invoke();
             },
-            accepted: () =>
-            {
-                LocalCopy.Store(snapshot);
-                ResetStageClearData(pending);
-            });
+            accepted: () => Settle(snapshot, pending));
+    }
+
+    /// <summary>Sends the copy's changes that the server has not accepted yet, quietly: the load that follows decides.</summary>
+    static void SendUnsent()
+    {
+        if (LocalCopy.CurrentStanding != LocalCopy.Standing.Unsent || LocalCopy.TakeStored() is not { } snapshot) return;
+        var pending = PendingBattles.Load();
+        User.LocalSave(snapshot.Text, null, accepted: () => Settle(snapshot, pending));
+    }
+
+    /// <summary>The record that the server has accepted holds the battles that were pending when it was taken.</summary>
+    static void Settle(LocalCopy.Snapshot snapshot, SaveStageClearData pending)
+    {
+        LocalCopy.Store(snapshot, isOnServer: true);
+        ResetStageClearData(pending);
     }
 
     /// <summary>Empties the pending battles once the server has them, unless one was added since they were sent.</summary>
