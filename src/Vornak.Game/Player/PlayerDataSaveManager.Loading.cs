@@ -19,6 +19,7 @@ public partial class PlayerDataSaveManager
 
     public void OnSuccessDataLoadFromDB(PlayerSaveData? data)
     {
+        LocalCopy.Witness();
         PlayerData = data ?? new PlayerSaveData(tables);
         if (data is null && StartNewPlayer()) return;
 

@@ -23,6 +23,9 @@ public static class LocalCopy
     static readonly PerRun<int> snapshotsTaken = new();
     static readonly PerRun<int> snapshotStored = new();
 
+    /// <summary>The copy as this run last saw or wrote it; a copy changed behind its back is not written over.</summary>
+    static readonly PerRun<string?> known = new();
+
     /// <summary>The record as it was at one moment, numbered in the order of taking.</summary>
     public sealed record Snapshot(string Text, string Hash, int Number);
 
@@ -50,7 +53,7 @@ public static class LocalCopy
         // The server's answer to a save may come after a newer local one.
         if (snapshot.Number < snapshotStored.Value) return;
         snapshotStored.Value = snapshot.Number;
-        Preferences.SetString(RecordKey, snapshot.Text);
+        Preferences.SetString(RecordKey, known.Value = snapshot.Text);
         Preferences.SetString(HashKey, snapshot.Hash);
         if (isOnServer || Init.HasBeenUnconnected) SetStanding(Standing.InStep);
         else if (CurrentStanding == Standing.InStep) SetStanding(Standing.Unsent);
@@ -60,9 +63,14 @@ public static class LocalCopy
     /// <summary>Stores a record that differs from the copy, such as one whose tutorial step has moved on unsaved.</summary>
     public static void StoreIfChanged(PlayerSaveData record)
     {
+        var stored = Preferences.GetString(RecordKey);
+        if (stored != known.Value) return;
         var snapshot = Take(record);
-        if (snapshot.Text != Preferences.GetString(RecordKey)) Store(snapshot);
+        if (snapshot.Text != stored) Store(snapshot);
     }
+
+    /// <summary>Notes the copy as it stands when a scene takes its record.</summary>
+    public static void Witness() => known.Value = Preferences.GetString(RecordKey);
 
     /// <summary>The server has changed its record on its own, so what the copy holds is no longer to be sent.</summary>
     public static void FallBehind()

@@ -8,28 +8,33 @@ static class KeptClaims
 {
     const string Key = "keptClaims";
 
-    sealed record Claim(string Id, string Url, Dictionary<string, string> Fields);
+    sealed class Claim
+    {
+        public string id = "";
+        public string url = "";
+        public Dictionary<string, string> fields = [];
+    }
 
     static readonly PerRun<HashSet<string>> sentThisRun = new(() => []);
 
     public static string Keep(string url, FormFields form)
     {
-        var claim = new Claim(Guid.NewGuid().ToString("N"), url, new(form));
-        sentThisRun.Value.Add(claim.Id);
+        var claim = new Claim { id = Guid.NewGuid().ToString("N"), url = url, fields = new(form) };
+        sentThisRun.Value.Add(claim.id);
         Write([.. Read(), claim]);
-        return claim.Id;
+        return claim.id;
     }
 
     /// <summary>Forgets a claim that the server has answered; one that did not get through waits for the next load.</summary>
     public static void Settle(string id, Response response)
     {
         if (response.resultText == Response.NotConnected) sentThisRun.Value.Remove(id);
-        else Write([.. Read().Where(claim => claim.Id != id)]);
+        else Write([.. Read().Where(claim => claim.id != id)]);
     }
 
     /// <summary>The claims that nothing in this run is sending, in the order they were made.</summary>
     public static IEnumerable<(string Id, string Url, FormFields Form)> Waiting() =>
-        Read().Where(claim => sentThisRun.Value.Add(claim.Id)).Select(claim => (claim.Id, claim.Url, new FormFields(claim.Fields)));
+        Read().Where(claim => sentThisRun.Value.Add(claim.id)).Select(claim => (claim.id, claim.url, new FormFields(claim.fields)));
 
     static Claim[] Read() => Json.Read<Claim[]>(Preferences.GetString(Key)) ?? [];
 
