@@ -47,7 +47,8 @@ public partial class User
             return;
         }
 
-        Post("save", [(Key.data, record), AccountId], callback is null ? _ => { } : Answer, settle: response =>
+        Post("save", [(Key.data, record), AccountId], callback is null ? _ => { }
+        : Answer, settle: response =>
         {
             if (response.Payload<JsonSaveResponse>() is { is_force_reload: false, is_unmatched_token: false }) accepted?.Invoke();
         });

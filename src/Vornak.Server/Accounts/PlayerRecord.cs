@@ -71,7 +71,11 @@ sealed class PlayerRecord
 
     public void CountBattles(string name, double coins, int diamonds, int kills, int plays) => json[CountedKey] = new JsonObject
     {
-        ["rewardCoin"] = coins, ["rewardDia"] = diamonds, ["zombieKillCount"] = kills, ["playCount"] = plays, ["id"] = name,
+        ["rewardCoin"] = coins,
+        ["rewardDia"] = diamonds,
+        ["zombieKillCount"] = kills,
+        ["playCount"] = plays,
+        ["id"] = name,
     };
 
     public void AddCoins(double coins) => json["coin"] = Math.Min(Number(json["coin"]) + coins, double.MaxValue);

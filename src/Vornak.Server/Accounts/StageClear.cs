@@ -24,8 +24,10 @@ static class StageClear
             var counted = account.Record.CountedBattles(name);
             Add(battles with
             {
-                Coins = Math.Max(battles.Coins - counted.Coins, 0), Diamonds = Math.Max(battles.Diamonds - counted.Diamonds, 0),
-                Plays = Math.Max(battles.Plays - counted.Plays, 0), Kills = Math.Max(battles.Kills - counted.Kills, 0),
+                Coins = Math.Max(battles.Coins - counted.Coins, 0),
+                Diamonds = Math.Max(battles.Diamonds - counted.Diamonds, 0),
+                Plays = Math.Max(battles.Plays - counted.Plays, 0),
+                Kills = Math.Max(battles.Kills - counted.Kills, 0),
             }, account.Record);
             account.Record.CountBattles(name, battles.Coins, battles.Diamonds, battles.Kills, battles.Plays);
             call.Accounts.Store(account);
