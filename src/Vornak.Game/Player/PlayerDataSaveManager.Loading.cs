@@ -8,6 +8,9 @@ public partial class PlayerDataSaveManager
     const int PlaysThatEndTheTutorial = 10;
     const int TutorialOver = 13;
 
+    /// <summary>The record's text as the load left it, by which the scene's unsaved changes are known.</summary>
+    string asLoaded = "";
+
     /// <summary>The server's record belongs to another account, and the player has yet to choose between the two.</summary>
     public bool IsInAccountConflict { get; private set; }
 
@@ -19,7 +22,6 @@ public partial class PlayerDataSaveManager
 
     public void OnSuccessDataLoadFromDB(PlayerSaveData? data)
     {
-        LocalCopy.Witness();
         PlayerData = data ?? new PlayerSaveData(tables);
         if (data is null && StartNewPlayer()) return;
 
@@ -30,6 +32,7 @@ public partial class PlayerDataSaveManager
         if (PlayerData.local_user_id > 0) Init.LocalUserId = PlayerData.local_user_id;
         else if (Init.LocalUserId > 0) PlayerData.local_user_id = Init.LocalUserId;
         if (PlayerData.playCount >= PlaysThatEndTheTutorial) PlayerData.tutorialIndex = TutorialOver;
+        asLoaded = LocalCopy.TextOf(PlayerData);
         IsLoadAll = true;
 
         if (hasNewRows)
@@ -60,7 +63,7 @@ public partial class PlayerDataSaveManager
 
     void KeepChanges()
     {
-        if (IsLoadAll && PlayerData is not null) LocalCopy.StoreIfChanged(PlayerData);
+        if (IsLoadAll && PlayerData is not null) LocalCopy.StoreIfChanged(PlayerData, asLoaded);
     }
 
     // The choice is asked over the device's record, once that is loaded.

@@ -64,6 +64,7 @@ public partial class FileIOManager
         else if (Init.LocalUserId <= 0 || Init.LocalUserId == serverData.local_user_id)
         {
             Init.LocalUserId = serverData.local_user_id;
+            LocalCopy.TakeServers();
             callback(serverData);
         }
         else

@@ -23,9 +23,6 @@ public static class LocalCopy
     static readonly PerRun<int> snapshotsTaken = new();
     static readonly PerRun<int> snapshotStored = new();
 
-    /// <summary>The copy as this run last saw or wrote it; a copy changed behind its back is not written over.</summary>
-    static readonly PerRun<string?> known = new();
-
     /// <summary>The record as it was at one moment, numbered in the order of taking.</summary>
     public sealed record Snapshot(string Text, string Hash, int Number);
 
@@ -35,8 +32,8 @@ public static class LocalCopy
 
     public static Snapshot Take(PlayerSaveData record)
     {
-        record.clientVersion = Device.AppVersion;
-        return new(record.ToString(), KeyedHash.Of(record), ++snapshotsTaken.Value);
+        var text = TextOf(record);
+        return new(text, KeyedHash.Of(record), ++snapshotsTaken.Value);
     }
 
     public static Standing CurrentStanding =>
@@ -53,24 +50,34 @@ public static class LocalCopy
         // The server's answer to a save may come after a newer local one.
         if (snapshot.Number < snapshotStored.Value) return;
         snapshotStored.Value = snapshot.Number;
-        Preferences.SetString(RecordKey, known.Value = snapshot.Text);
+        Preferences.SetString(RecordKey, snapshot.Text);
         Preferences.SetString(HashKey, snapshot.Hash);
         if (isOnServer || Init.HasBeenUnconnected) SetStanding(Standing.InStep);
         else if (CurrentStanding == Standing.InStep) SetStanding(Standing.Unsent);
         Preferences.Save();
     }
 
-    /// <summary>Stores a record that differs from the copy, such as one whose tutorial step has moved on unsaved.</summary>
-    public static void StoreIfChanged(PlayerSaveData record)
+    /// <summary>The record's text as the copy would hold it.</summary>
+    public static string TextOf(PlayerSaveData record)
     {
-        var stored = Preferences.GetString(RecordKey);
-        if (stored != known.Value) return;
-        var snapshot = Take(record);
-        if (snapshot.Text != stored) Store(snapshot);
+        record.clientVersion = Device.AppVersion;
+        return record.ToString();
     }
 
-    /// <summary>Notes the copy as it stands when a scene takes its record.</summary>
-    public static void Witness() => known.Value = Preferences.GetString(RecordKey);
+    /// <summary>Stores a record that a scene has changed since it was loaded without saving it, such as a tutorial step.</summary>
+    public static void StoreIfChanged(PlayerSaveData record, string asLoaded)
+    {
+        var snapshot = Take(record);
+        if (snapshot.Text != asLoaded && snapshot.Text != Preferences.GetString(RecordKey)) Store(snapshot);
+    }
+
+    /// <summary>The scene's record is the server's: nothing of the copy is to be sent.</summary>
+    public static void TakeServers()
+    {
+        if (CurrentStanding == Standing.InStep) return;
+        SetStanding(Standing.InStep);
+        Preferences.Save();
+    }
 
     /// <summary>The server has changed its record on its own, so what the copy holds is no longer to be sent.</summary>
     public static void FallBehind()
