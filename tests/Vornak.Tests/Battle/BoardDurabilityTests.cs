@@ -6,11 +6,13 @@ namespace Vornak.Tests.Battle;
 public class BoardDurabilityTests
 {
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void The_board_keeps_the_battle_once(bool savesAtTheBoard, bool collects)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    public void The_board_keeps_the_battle_once(bool savesAtTheBoard, bool collects, bool losesTheReportsReply)
     {
         using var game = TestGame.InLobby(coins: 0, diamonds: 0).StartBattle();
         var plays = game.Record.playCount;
@@ -18,7 +20,9 @@ public class BoardDurabilityTests
         game.Lose();
         if (savesAtTheBoard) PlayerDataSaveManager.Instance.Save();
         game.Frames(10);
+        if (losesTheReportsReply) game.Network.State = NetworkState.LosingReplies;
         if (collects) game.TakeReward();
+        game.Network.State = NetworkState.Up;
 
         game.Restart();
         Assert.Equal((1000, 7, plays + 1), (game.Record.Coin, game.Record.Dia, game.Record.playCount));
@@ -26,16 +30,16 @@ public class BoardDurabilityTests
     }
 
     [Fact]
-    public void A_lost_reply_of_the_report_and_a_save_after_it_still_count_the_battle_once()
+    public void The_lucky_reward_raises_the_kept_coins_once()
     {
         using var game = TestGame.InLobby().StartBattle();
         CoinCalculator.Instance.RewardCoinFromGame = 500;
         game.Lose();
+        var lucky = CoinCalculator.Instance.GetLuckCoin();
+        game.Tap("Lucky").WatchVideo().Play(1.5);
         game.Network.State = NetworkState.LosingReplies;
-        game.TakeReward();
-        game.Network.State = NetworkState.Up;
         PlayerDataSaveManager.Instance.Save();
-        game.Frames(10);
-        Assert.Equal(500, game.Restart().Record.Coin);
+        game.Frames(10).Network.State = NetworkState.Up;
+        Assert.Equal(lucky, game.Restart().Record.Coin);
     }
 }

@@ -15,8 +15,7 @@ public class LateReplyTests
         using var game = TestGame.InLobby(
             diamonds: 200, prepare: record => record.BestStageIndex = 2, setup: new() { IsDailyRewardDue = true });
         if (grant != "daily reward") game.Escape().Play(0.3);
-        var before = Worth(game);
-        Claim(game, grant);
+        Claim(game, grant, out var before);
         var shown = Worth(game);
 
         // Back after more than a minute away, the scene loads again while the replies are still on their way.
@@ -58,9 +57,10 @@ public class LateReplyTests
             GameTables.Current.Gear.Sum(item => item.currentObtainCount));
 
     /// <summary>Claims the grant with the replies held from the claim on.</summary>
-    static void Claim(TestGame game, string grant)
+    static void Claim(TestGame game, string grant, out (double, int, int, int) before)
     {
         if (grant == "mail") game.Tap("Mail").PointOf("Receive");
+        before = Worth(game);
         game.Network.IsHoldingReplies = true;
         switch (grant)
         {
@@ -70,6 +70,10 @@ public class LateReplyTests
                 game.Lose().TakeReward();
                 break;
             case "daily reward":
+                // A coin day: its coins go by a save, which the claim waits behind.
+                game.Network.IsHoldingReplies = false;
+                game.DoubleClick("DailyPanel/Collect").ComeBackIn(TimeSpan.FromDays(1));
+                (game.Network.IsHoldingReplies, before) = (true, Worth(game));
                 game.DoubleClick("DailyPanel/Collect");
                 break;
             case "free coins":
