@@ -61,9 +61,19 @@ public partial class PlayerDataSaveManager
 
     protected override void OnQuit() => KeepChanges();
 
-    void KeepChanges()
+    /// <summary>Stores what the scene changed in the record without saving it, for the next load to send.</summary>
+    public void KeepChanges()
     {
-        if (IsLoadAll && PlayerData is not null) LocalCopy.StoreIfChanged(PlayerData, asLoaded);
+        if (!IsLoadAll || PlayerData is null) return;
+        try
+        {
+            LocalCopy.StoreIfChanged(PlayerData, asLoaded);
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            // A record that cannot be written has been reported by the save that tried it.
+            Log.Error(error.Message);
+        }
     }
 
     // The choice is asked over the device's record, once that is loaded.

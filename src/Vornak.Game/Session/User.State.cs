@@ -95,23 +95,27 @@ public partial class User
 
     public static void SaveRoulette(int rewardDia, bool isAdsRoulette, Action<Response> callback) =>
         Report(isAdsRoulette ? "adsRoulette" : "roulette", callback, () => TakeSpinBack(rewardDia, isOnlyLocalSave: false),
-            PaidByServer, [("rewardDia", rewardDia)]);
+            PaidByServer, [("rewardDia", rewardDia)], isPaidByServer: true);
 
     public static void NewRouletteSave(
         int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime, Action<Response> callback) =>
         Report(isAdsRoulette ? "newAdsRoulette" : "newRoulette", callback, () => TakeSpinBack(rewardDia, isOnlyLocalSave: true),
             PaidByServer,
-            [("rewardDia", rewardDia), ("nextRouletteTime", nextRouletteTime), ("nextRouletteAdsTime", nextRouletteAdsTime)]);
+            [("rewardDia", rewardDia), ("nextRouletteTime", nextRouletteTime), ("nextRouletteAdsTime", nextRouletteAdsTime)],
+            isPaidByServer: true);
 
     public static void RequestChangeName(int localUserId, string nickName, int leftDia, Action<Response?> callback) =>
         Ask("setNickname", callback, (Key.local_user_id, localUserId), (Key.nickname, nickName), (Key.dia, leftDia));
 
     /// <summary>Tells the server of a change to the record. Only an accepted report is answered.</summary>
     /// <param name="settle">Runs for an accepted report, also after the scene has ended.</param>
+    /// <param name="isPaidByServer">The server pays it into its record, which the copy here must not replace then.</param>
     static void Report(
-        string endpoint, Action<Response> callback, Action onForcedReload, Action<Response> settle, (string, object)[] fields)
+        string endpoint, Action<Response> callback, Action onForcedReload, Action<Response> settle, (string, object)[] fields,
+        bool isPaidByServer = false)
     {
         if (Init.HasBeenUnconnected || Init.LocalUserId <= 0) return;
+        if (isPaidByServer) UnsentChanges.FallBehind();
         Post(endpoint, [.. fields, AccountId], settle: response =>
         {
             if (response.Payload<JsonSaveResponse>() is { is_force_reload: false }) settle(response);

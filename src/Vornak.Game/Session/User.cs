@@ -18,11 +18,11 @@ public static partial class User
 
     public static string AddressOf(string endpoint) => Settings.Current.ServerAddress + UrlPath + endpoint;
 
-    /// <summary>What follows a claim that the server pays into its record: the local copy must not replace that.</summary>
-    static void PaidByServer(Response response)
-    {
-        if (response.IsUsable) LocalCopy.FallBehind();
-    }
+    /// <summary>
+    /// The settling of a claim that the server pays into its record. The copy on this machine fell behind when it was sent,
+    /// for a lost reply may hide a payment; so the claim only has to arrive.
+    /// </summary>
+    static void PaidByServer(Response response) { }
 
     static void Post(
         string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null,
@@ -46,8 +46,13 @@ public static partial class User
     /// </summary>
     static void Claim(string endpoint, Action<Response?> callback, bool isKept, params (string, object)[] fields)
     {
-        if (Init.HasBeenUnconnected) callback(null);
-        else Post(endpoint, fields, response => callback(response.IsUsable ? response : null), PaidByServer, isKept);
+        if (Init.HasBeenUnconnected)
+        {
+            callback(null);
+            return;
+        }
+        UnsentChanges.FallBehind();
+        Post(endpoint, fields, response => callback(response.IsUsable ? response : null), PaidByServer, isKept);
     }
 
     /// <summary>As <see cref="Ask"/>, but while offline there is no answer at all.</summary>

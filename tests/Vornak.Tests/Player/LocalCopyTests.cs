@@ -60,9 +60,10 @@ public sealed class LocalCopyTests : IDisposable
     public void An_old_versions_files_are_read_padded_and_migrated()
     {
         var prize = GameTables.Current.MainGuns.First(gun => gun.buyType == BuyType.Lottery).itemIndex;
-        (game.Record.clientVersion, game.Record.mainGunDatas[prize].currentObtainCount) = ("1.0.4", 1);
-        game.Record.droneDatas.RemoveRange(5, 5);
-        File.WriteAllText(LocalCopy.UserDataPath, game.Record.ToString());
+        var old = Json.Read<PlayerSaveData>(game.Record.ToString())!;
+        (old.clientVersion, old.mainGunDatas[prize].currentObtainCount) = ("1.0.4", 1);
+        old.droneDatas.RemoveRange(5, 5);
+        File.WriteAllText(LocalCopy.UserDataPath, old.ToString());
         File.WriteAllText(LocalCopy.UserDataHashPath, "");
         Stored = "";
         var record = game.Restart().Record;

@@ -36,10 +36,7 @@ public partial class FileIOManager
         while (Request.IsEarlierSceneUnsettled) yield return Wait.Frame;
         if (isLoadedAlready) yield break;
         // The load replaces the record, so what was earned or changed here goes first, in the order it happened.
-        Request.ResendKeptClaims(response =>
-        {
-            if (response.IsUsable) LocalCopy.FallBehind();
-        });
+        if (Request.ResendKeptClaims() > 0) UnsentChanges.FallBehind();
         SendUnsent();
         PostStageClearData();
         User.LocalLoad(serverData => OnServerRecord(serverData, callback));
@@ -64,7 +61,7 @@ public partial class FileIOManager
         else if (Init.LocalUserId <= 0 || Init.LocalUserId == serverData.local_user_id)
         {
             Init.LocalUserId = serverData.local_user_id;
-            LocalCopy.TakeServers();
+            UnsentChanges.Clear();
             callback(serverData);
         }
         else

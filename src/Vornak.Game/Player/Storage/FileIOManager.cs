@@ -112,16 +112,28 @@ public partial class FileIOManager : Component
     /// <summary>Sends the copy's changes that the server has not accepted yet, quietly: the load that follows decides.</summary>
     static void SendUnsent()
     {
-        if (LocalCopy.CurrentStanding != LocalCopy.Standing.Unsent || LocalCopy.TakeStored() is not { } snapshot) return;
+        if (UnsentChanges.Record is not { } record) return;
         var pending = PendingBattles.Load();
-        User.LocalSave(snapshot.Text, null, accepted: () => Settle(snapshot, pending));
+        User.LocalSave(record, null, accepted: () =>
+        {
+            UnsentChanges.Clear(sent: record);
+            ForgetUnnamed(pending);
+        });
     }
 
-    /// <summary>The record that the server has accepted holds the battles that were pending when it was taken.</summary>
     static void Settle(LocalCopy.Snapshot snapshot, SaveStageClearData pending)
     {
         LocalCopy.Store(snapshot, isOnServer: true);
-        ResetStageClearData(pending);
+        ForgetUnnamed(pending);
+    }
+
+    /// <summary>
+    /// A saved record holds the battles that it was taken with. Named totals wait for their own report all the same, for
+    /// the record may hold only part of them; the server counts the rest. Totals from before names counted by the save.
+    /// </summary>
+    static void ForgetUnnamed(SaveStageClearData pending)
+    {
+        if (pending.id == "") ResetStageClearData(pending);
     }
 
     /// <summary>Empties the pending battles once the server has them, unless one was added since they were sent.</summary>

@@ -5,20 +5,6 @@ public static class LocalCopy
 {
     public const string RecordKey = "userData";
     public const string HashKey = "userDataHash";
-    const string StandingKey = "userDataStanding";
-
-    /// <summary>How the copy stands to the server's record.</summary>
-    public enum Standing
-    {
-        /// <summary>The server holds what the copy holds, or the copy holds what was done offline, which is undone.</summary>
-        InStep,
-
-        /// <summary>The copy holds changes made online that the server has not accepted yet.</summary>
-        Unsent,
-
-        /// <summary>The server has paid a claim into its record since: the copy must not replace it.</summary>
-        Behind,
-    }
 
     static readonly PerRun<int> snapshotsTaken = new();
     static readonly PerRun<int> snapshotStored = new();
@@ -36,15 +22,7 @@ public static class LocalCopy
         return new(text, KeyedHash.Of(record), ++snapshotsTaken.Value);
     }
 
-    public static Standing CurrentStanding =>
-        Enum.TryParse<Standing>(Preferences.GetString(StandingKey), out var standing) ? standing : Standing.InStep;
-
     /// <param name="isOnServer">The server has accepted this snapshot.</param>
-    /// <summary>The stored copy as it stands, numbered as a snapshot taken now; none when nothing is stored.</summary>
-    public static Snapshot? TakeStored() => Preferences.GetString(RecordKey) is { Length: > 0 } text
-        ? new(text, Preferences.GetString(HashKey), ++snapshotsTaken.Value)
-        : null;
-
     public static void Store(Snapshot snapshot, bool isOnServer = false)
     {
         // The server's answer to a save may come after a newer local one.
@@ -52,8 +30,8 @@ public static class LocalCopy
         snapshotStored.Value = snapshot.Number;
         Preferences.SetString(RecordKey, snapshot.Text);
         Preferences.SetString(HashKey, snapshot.Hash);
-        if (isOnServer || Init.HasBeenUnconnected) SetStanding(Standing.InStep);
-        else if (CurrentStanding == Standing.InStep) SetStanding(Standing.Unsent);
+        if (isOnServer) UnsentChanges.Clear();
+        else UnsentChanges.Note(snapshot.Text);
         Preferences.Save();
     }
 
@@ -70,23 +48,6 @@ public static class LocalCopy
         var snapshot = Take(record);
         if (snapshot.Text != asLoaded && snapshot.Text != Preferences.GetString(RecordKey)) Store(snapshot);
     }
-
-    /// <summary>The scene's record is the server's: nothing of the copy is to be sent.</summary>
-    public static void TakeServers()
-    {
-        if (CurrentStanding == Standing.InStep) return;
-        SetStanding(Standing.InStep);
-        Preferences.Save();
-    }
-
-    /// <summary>The server has changed its record on its own, so what the copy holds is no longer to be sent.</summary>
-    public static void FallBehind()
-    {
-        if (CurrentStanding == Standing.Behind) return;
-        SetStanding(Standing.Behind);
-        Preferences.Save();
-    }
-
 
     /// <summary>Reads the copy; the record is none when there is no copy.</summary>
     /// <returns>False when the copy is unreadable or fails its hash. It has then been set aside in the data folder.</returns>
@@ -108,8 +69,6 @@ public static class LocalCopy
             SetAside(text, hash);
         return record is not null;
     }
-
-    static void SetStanding(Standing standing) => Preferences.SetString(StandingKey, standing.ToString());
 
     static void SetAside(string text, string hash)
     {

@@ -55,14 +55,16 @@ public partial class Request : Component
     }
 
     /// <summary>Sends again the kept claims of an earlier run, or of a try that did not get through.</summary>
-    public static void ResendKeptClaims(Action<Response> settle)
+    /// <returns>How many there were.</returns>
+    public static int ResendKeptClaims()
     {
+        var count = 0;
         foreach (var (id, url, form) in KeptClaims.Waiting())
-            queue.Value.Add(new RequestModel(Instance, url, form, _ => { }, response =>
-            {
-                KeptClaims.Settle(id, response);
-                settle(response);
-            }));
+        {
+            queue.Value.Add(new RequestModel(Instance, url, form, _ => { }, response => KeptClaims.Settle(id, response)));
+            count++;
+        }
+        return count;
     }
 
     protected override void OnDestroy() => queue.Value.DropOrphans();
