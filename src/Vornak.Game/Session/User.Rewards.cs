@@ -29,6 +29,8 @@ public partial class User
     public static void StartRankingStage(int stageLevel, int ticketIndex, Action<Response?> callback)
     {
         FirebaseLogEvent(EVENT_TYPE.RANKING_STAGE_START);
+        // Nothing is shown before the answer, so an ended scene may drop it; once sent, the server may take the tickets.
+        if (!Init.HasBeenUnconnected) UnsentChanges.FallBehind();
         AskIfOnline("startRankingStage", callback, AccountId, ("stage_level", stageLevel), ("ticket_index", ticketIndex));
     }
 
