@@ -79,8 +79,15 @@ public class AccountTests : ServerTest
         var id = New();
         object Total(double coins, int plays, string name = "first") => new
         {
-            rewardCoin = coins, rewardDia = plays, bestScore = 0, bestStage = 0, playCount = plays, zombieKillCount = 0,
-            isNeedUpdateBestScore = false, local_user_id = id, battles_id = name,
+            rewardCoin = coins,
+            rewardDia = plays,
+            bestScore = 0,
+            bestStage = 0,
+            playCount = plays,
+            zombieKillCount = 0,
+            isNeedUpdateBestScore = false,
+            local_user_id = id,
+            battles_id = name,
         };
 
         // A save carries the first battle; the report that follows holds it and a second one.
