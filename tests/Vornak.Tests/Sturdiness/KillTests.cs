@@ -7,7 +7,8 @@ namespace Vornak.Tests.Sturdiness;
 
 /// <summary>
 /// The program in a window, killed outright while it buys upgrades and saves them, and in one round of ten (the second
-/// first) at a battle's board or while it pays. KILL_ROUNDS and KILL_SEED in the environment make it a long or another run.
+/// first) at a battle's board or while it pays. KILL_ROUNDS and KILL_SEED in the environment make it a long or another
+/// run.
 /// </summary>
 public sealed class KillTests : IDisposable
 {
