@@ -42,4 +42,31 @@ public class BoardDurabilityTests
         game.Frames(10).Network.State = NetworkState.Up;
         Assert.Equal(lucky, game.Restart().Record.Coin);
     }
+
+    [Fact]
+    public void A_last_boss_beaten_before_a_reload_at_the_board_keeps_the_next_planet_open()
+    {
+        using var game = TestGame.AtPlanet(0);
+        var boss = game.MeetLastBoss();
+        boss.Damaged(boss.Current_Hp);
+        game.Play(1).Lose();
+
+        game.Minimise(TimeSpan.FromMinutes(2)).EnterLobby();
+        Assert.Equal(1, game.Record.BestPlanetIndex);
+        Assert.Equal(1, game.Restart().Record.BestPlanetIndex);
+    }
+
+    [Fact]
+    public void A_board_paid_while_the_server_is_slow_and_then_reloaded_counts_once()
+    {
+        using var game = TestGame.InLobby().StartBattle();
+        CoinCalculator.Instance.RewardCoinFromGame = 300;
+        game.Lose();
+        game.Network.IsHoldingReplies = true;
+        PlayerDataSaveManager.Instance.Save();
+        game.TakeReward().Minimise(TimeSpan.FromMinutes(2)).Frames(5);
+        game.Network.ReleaseReplies();
+        Assert.Equal(300, game.EnterLobby().Record.Coin);
+        Assert.Equal(300, game.Restart().Record.Coin);
+    }
 }
