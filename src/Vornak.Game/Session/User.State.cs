@@ -47,8 +47,8 @@ public partial class User
             return;
         }
 
-        Post("save", [(Key.data, record), AccountId], callback is null ? _ => { }
-        : Answer, settle: response =>
+        Action<Response> reply = callback is null ? _ => { } : Answer;
+        Post("save", [(Key.data, record), AccountId], reply, settle: response =>
         {
             if (response.Payload<JsonSaveResponse>() is { is_force_reload: false, is_unmatched_token: false }) accepted?.Invoke();
         });

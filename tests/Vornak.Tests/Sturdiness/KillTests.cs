@@ -21,7 +21,7 @@ public sealed class KillTests : IDisposable
     public KillTests() => desk = new VirtualDesk(folder.Root);
 
     /// <summary>Where to click: the way past the title to an upgrade of a gun, the battle button and the board's Collect.</summary>
-    sealed record Buttons(Vector2[] Upgrade, Vector2 Battle, Vector2 Collect);
+    sealed record Buttons(Vector2[] Upgrade, Vector2 Battle, Vector2 Collect, Vector2 CollectFreeCoins, Vector2 WatchForFreeCoins);
 
     [LinuxFact]
     public void A_game_killed_while_it_buys_or_at_its_board_starts_with_a_whole_record_that_holds_all_it_was_shown()
@@ -68,7 +68,15 @@ public sealed class KillTests : IDisposable
     void FightAndKill(Process game, Buttons buttons, Random random, bool inThePay)
     {
         var inTheLobby = () => desk.Shows(Theme.Amber, buttons.Battle + new Vector2(0, 30));
-        VirtualDesk.Await(game, "the lobby opens", until: inTheLobby, then: () => desk.Click(BattleWindowTests.Bare));
+        var tries = 0;
+        VirtualDesk.Await(game, "the lobby opens", until: inTheLobby, then: () =>
+        {
+            // The pile of free coins, grown while the rounds ran, opens by itself; any other popup goes with the back key.
+            if (desk.Shows(Theme.Blue, buttons.CollectFreeCoins) && desk.Shows(Theme.Amber, buttons.WatchForFreeCoins))
+                desk.Click(buttons.CollectFreeCoins);
+            else if (++tries % 6 == 0) desk.Xdotool("key", "Escape");
+            else desk.Click(BattleWindowTests.Bare);
+        });
         VirtualDesk.Await(game, "the battle begins", until: () => !inTheLobby(), then: () => desk.Click(buttons.Battle));
         VirtualDesk.Await(game, "the board shows", until: () => desk.Shows(Theme.Blue, buttons.Collect), minutes: 4);
         if (inThePay) desk.Click(buttons.Collect);
@@ -126,8 +134,12 @@ public sealed class KillTests : IDisposable
         // The offer of a faster battle, turned down here, does not come up again at the next start.
         var collect = game.StartBattle().Lose().PointOf("Game over/Collect");
         game.TakeReward();
+        game.Clock.Advance(TimeSpan.FromMinutes(11));
+        game.Play(1.2).Tap("FreeCoins");
+        var (collectFreeCoins, watch) = (game.PointOf("FreeCoinPanel/Collect"), game.PointOf("FreeCoinPanel/Watch"));
+        game.DoubleClick("FreeCoinPanel/Collect").Play(1);
         var gun = game.PointOf("Owned/Cannon");
         var pay = game.Tap(gun).PointOf("ItemPopup/Pay");
-        return new([game.Boot().PointOf("TapToStart"), gun, pay, pay, pay], battle, collect);
+        return new([game.Boot().PointOf("TapToStart"), gun, pay, pay, pay], battle, collect, collectFreeCoins, watch);
     }
 }
