@@ -32,14 +32,14 @@ public sealed class KillTests : IDisposable
         var (rounds, grown) = (MonkeyTests.FromEnvironment("KILL_ROUNDS", 3), 0);
         for (var round = 0; round < rounds; round++)
         {
-            var (before, plays) = (ServerLevel(), (int)OnServer("playCount"));
+            var (before, plays, coins) = (ServerLevel(), (int)OnServer("playCount"), OnServer("coin"));
             var game = desk.StartGame();
             desk.AwaitWindow(game);
             var isBattle = round % RoundsPerBattle == 1;
             if (isBattle) FightAndKill(game, buttons, random, inThePay: round / RoundsPerBattle % 2 == 1);
             else BuyAndKill(game, buttons, random);
 
-            var level = CheckTheRecord(round, plays + (isBattle ? 1 : 0), isBattle);
+            var level = CheckTheRecord(round, plays + (isBattle ? 1 : 0), isBattle ? coins : null);
             grown += level - before;
             Assert.True(level >= before, $"Round {round}: the level fell from {before} to {level}.");
         }
@@ -94,7 +94,8 @@ public sealed class KillTests : IDisposable
     /// What the server had accepted, which the next start must show, and that it pays for every level. After a battle
     /// the start sends the battle that was kept, and the one after it must not count it again.
     /// </summary>
-    int CheckTheRecord(int round, int plays, bool isBattle)
+    /// <param name="coinsBeforeBattle">After a battle round, the coins that the server held before it.</param>
+    int CheckTheRecord(int round, int plays, double? coinsBeforeBattle)
     {
         using var game = new TestGame(desk.Setup);
         var accepted = JsonNode.Parse((string)game.Sql("SELECT record FROM accounts")!)!;
@@ -106,7 +107,9 @@ public sealed class KillTests : IDisposable
         game.Boot().EnterLobby();
         Assert.True(game.Complaints.Count == 0, $"Round {round}: {string.Join('\n', game.Complaints)}");
         Assert.Equal(level, game.Item("Cannon").itemLevel);
-        if (isBattle) Assert.True(game.Record.Coin > paid, $"Round {round}: the battle's coins were lost.");
+        // The battle's coins may have reached the server before the kill, or come with the start.
+        if (coinsBeforeBattle is { } before)
+            Assert.True(game.Record.Coin >= paid && game.Record.Coin > before, $"Round {round}: the battle's coins were lost.");
         else Assert.Equal(paid, game.Record.Coin, 3);
         Assert.True(game.Record.playCount == plays, $"Round {round}: {game.Record.playCount} plays, not {plays}.");
         var coins = game.Record.Coin;
