@@ -8,6 +8,9 @@ public partial class PlayerDataSaveManager
     const int PlaysThatEndTheTutorial = 10;
     const int TutorialOver = 13;
 
+    /// <summary>The record's text as the load left it, by which the scene's unsaved changes are known.</summary>
+    string asLoaded = "";
+
     /// <summary>The server's record belongs to another account, and the player has yet to choose between the two.</summary>
     public bool IsInAccountConflict { get; private set; }
 
@@ -29,6 +32,7 @@ public partial class PlayerDataSaveManager
         if (PlayerData.local_user_id > 0) Init.LocalUserId = PlayerData.local_user_id;
         else if (Init.LocalUserId > 0) PlayerData.local_user_id = Init.LocalUserId;
         if (PlayerData.playCount >= PlaysThatEndTheTutorial) PlayerData.tutorialIndex = TutorialOver;
+        asLoaded = LocalCopy.TextOf(PlayerData);
         IsLoadAll = true;
 
         if (hasNewRows)
@@ -50,6 +54,26 @@ public partial class PlayerDataSaveManager
         if (!isNeedDataLoad) return;
         dataLoadingPanel.Owner.SetActive(true);
         FileIOManager.Instance.LoadData(OnSuccessDataLoadFromDB);
+    }
+
+    // Whatever the scene changed without saving it stays on this machine, and the next load sends it first.
+    protected override void OnDestroy() => KeepChanges();
+
+    protected override void OnQuit() => KeepChanges();
+
+    /// <summary>Stores what the scene changed in the record without saving it, for the next load to send.</summary>
+    public void KeepChanges()
+    {
+        if (!IsLoadAll || PlayerData is null) return;
+        try
+        {
+            LocalCopy.StoreIfChanged(PlayerData, asLoaded);
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            // A record that cannot be written has been reported by the save that tried it.
+            Log.Error(error.Message);
+        }
     }
 
     // The choice is asked over the device's record, once that is loaded.

@@ -33,10 +33,15 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
     }
 
     public void SaveStageClear(
-        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount) =>
+        SaveStageClear(new(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
+
+    /// <summary>Keeps a battle, which the record holds already, in the same write as the record.</summary>
+    /// <param name="isReported">Sends the pending battles now; otherwise the next load or report does.</param>
+    public void SaveStageClear(SaveStageClearData battle, bool isReported = true)
     {
-        Save(isOnlyLocalSave: true);
-        FileIOManager.Instance.SaveStageClear(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount);
+        FileIOManager.Instance.SaveStageClear(PlayerData, battle, isReported);
+        if (Init.LocalUserId <= 0) Save(isOnlyLocalSave: true);
     }
 
     /// <summary>Without an account this asks for one and reloads the scene instead of answering.</summary>

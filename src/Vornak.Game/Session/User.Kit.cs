@@ -103,8 +103,9 @@ public partial class User
 
     public static void GetNewMailList(Action<Response> callback) => Post("getMailList", KitAccount, UnlessServerError(callback));
 
+    /// <summary>The goods wait beside the record for the next load, so an ended scene still sends it.</summary>
     public static void ReceiveMail(int mail_id, Action<Response> callback) =>
-        Post("receiveMail", [.. KitAccount, (Key.mail_id, mail_id)], UnlessServerError(callback));
+        Post("receiveMail", [.. KitAccount, (Key.mail_id, mail_id)], UnlessServerError(callback), settle: _ => { });
 
     static void SignIn(JsonAuth? auth, Action<bool> callback)
     {

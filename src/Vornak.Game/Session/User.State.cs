@@ -37,16 +37,18 @@ public partial class User
         });
     }
 
+    /// <param name="callback">None for a quiet save, which leaves every failure to the load that follows.</param>
     /// <param name="accepted">Runs when the server has taken the record, also after the scene has ended.</param>
-    public static void LocalSave(string record, Action<Response?> callback, Action? accepted = null)
+    public static void LocalSave(string record, Action<Response?>? callback, Action? accepted = null)
     {
         if (Init.HasBeenUnconnected)
         {
-            callback(null);
+            callback?.Invoke(null);
             return;
         }
 
-        Post("save", [(Key.data, record), AccountId], Answer, settle: response =>
+        Action<Response> reply = callback is null ? _ => { } : Answer;
+        Post("save", [(Key.data, record), AccountId], reply, settle: response =>
         {
             if (response.Payload<JsonSaveResponse>() is { is_force_reload: false, is_unmatched_token: false }) accepted?.Invoke();
         });
@@ -58,11 +60,11 @@ public partial class User
                 case null:
                     // After a server error the dialog is up, and its button leads on.
                     if (response.error is null) Saves.LoadCurrentScene();
-                    callback(null);
+                    callback!(null);
                     break;
                 case { is_force_reload: true }: Saves.LoadCurrentScene(); break;
                 case { is_unmatched_token: true }: Scene.Load(SceneNames.UnmatchedToken); break;
-                default: callback(response); break;
+                default: callback!(response); break;
             }
         }
     }
@@ -80,29 +82,44 @@ public partial class User
         }
     }
 
-    public static void SaveStageClear(SaveStageClearData battles, Action<Response> callback) =>
-        Report("stageClear", callback, () => Saves.LoadCurrentScene(),
-            ("rewardCoin", battles.rewardCoin), ("rewardDia", battles.rewardDia), ("bestScore", battles.bestScore),
-            ("bestStage", battles.bestStage), ("playCount", battles.playCount), ("zombieKillCount", battles.zombieKillCount),
-            ("isNeedUpdateBestScore", battles.isNeedUpdateBestScore));
+    /// <param name="accepted">Runs when the server has counted the battles, also after the scene has ended.</param>
+    public static void SaveStageClear(SaveStageClearData battles, Action<Response> callback, Action accepted) =>
+        Report("stageClear", callback, () => Saves.LoadCurrentScene(), _ => accepted(),
+            [
+                ("rewardCoin", battles.rewardCoin), ("rewardDia", battles.rewardDia), ("bestScore", battles.bestScore),
+                ("bestStage", battles.bestStage), ("playCount", battles.playCount),
+                ("zombieKillCount", battles.zombieKillCount), ("isNeedUpdateBestScore", battles.isNeedUpdateBestScore),
+                // Totals kept before they had a name are counted as they were before.
+                .. battles.id == "" ? [] : ((string, object)[])[("battles_id", battles.id)],
+            ]);
 
     public static void SaveRoulette(int rewardDia, bool isAdsRoulette, Action<Response> callback) =>
         Report(isAdsRoulette ? "adsRoulette" : "roulette", callback, () => TakeSpinBack(rewardDia, isOnlyLocalSave: false),
-            ("rewardDia", rewardDia));
+            PaidByServer, [("rewardDia", rewardDia)], isPaidByServer: true);
 
     public static void NewRouletteSave(
         int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime, Action<Response> callback) =>
         Report(isAdsRoulette ? "newAdsRoulette" : "newRoulette", callback, () => TakeSpinBack(rewardDia, isOnlyLocalSave: true),
-            ("rewardDia", rewardDia), ("nextRouletteTime", nextRouletteTime), ("nextRouletteAdsTime", nextRouletteAdsTime));
+            PaidByServer,
+            [("rewardDia", rewardDia), ("nextRouletteTime", nextRouletteTime), ("nextRouletteAdsTime", nextRouletteAdsTime)],
+            isPaidByServer: true);
 
     public static void RequestChangeName(int localUserId, string nickName, int leftDia, Action<Response?> callback) =>
         Ask("setNickname", callback, (Key.local_user_id, localUserId), (Key.nickname, nickName), (Key.dia, leftDia));
 
     /// <summary>Tells the server of a change to the record. Only an accepted report is answered.</summary>
-    static void Report(string endpoint, Action<Response> callback, Action onForcedReload, params (string, object)[] fields)
+    /// <param name="settle">Runs for an accepted report, also after the scene has ended.</param>
+    /// <param name="isPaidByServer">The server pays it into its record, which the copy here must not replace then.</param>
+    static void Report(
+        string endpoint, Action<Response> callback, Action onForcedReload, Action<Response> settle, (string, object)[] fields,
+        bool isPaidByServer = false)
     {
         if (Init.HasBeenUnconnected || Init.LocalUserId <= 0) return;
-        Post(endpoint, [.. fields, AccountId], response =>
+        if (isPaidByServer) UnsentChanges.FallBehind();
+        Post(endpoint, [.. fields, AccountId], settle: response =>
+        {
+            if (response.Payload<JsonSaveResponse>() is { is_force_reload: false }) settle(response);
+        }, reply: response =>
         {
             if (response.Payload<JsonSaveResponse>() is not { } saved) return;
             AdoptAccount(saved.local_user_id);

@@ -8,6 +8,8 @@ sealed class PlayerRecord
 {
     const int MaxPromotionTickets = 999;
 
+    const string CountedKey = "countedBattles";
+
     static readonly string[] Amounts = ["coin", "dia", "bestScore", "zombieKillCount", "playCount", "ranking_ticket"];
 
     readonly JsonObject json;
@@ -59,6 +61,23 @@ sealed class PlayerRecord
 
     public void Set(string name, JsonNode value) => json[name] = value;
 
+    /// <summary>How much of the game's pending battles of that name the record holds already.</summary>
+    public (double Coins, int Diamonds, int Kills, int Plays) CountedBattles(string name) =>
+        json[CountedKey] is JsonObject counted && counted["id"] is JsonValue id && id.TryGetValue(out string? text)
+        && text == name
+            ? (Number(counted["rewardCoin"]), Whole(counted["rewardDia"]), Whole(counted["zombieKillCount"]),
+                Whole(counted["playCount"]))
+            : default;
+
+    public void CountBattles(string name, double coins, int diamonds, int kills, int plays) => json[CountedKey] = new JsonObject
+    {
+        ["rewardCoin"] = coins,
+        ["rewardDia"] = diamonds,
+        ["zombieKillCount"] = kills,
+        ["playCount"] = plays,
+        ["id"] = name,
+    };
+
     public void AddCoins(double coins) => json["coin"] = Math.Min(Number(json["coin"]) + coins, double.MaxValue);
 
     public void AddDiamonds(int diamonds) => Add("dia", diamonds);
@@ -88,7 +107,9 @@ sealed class PlayerRecord
 
     string Text(string name) => json[name] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 
-    int Count(string name) => (int)Math.Clamp(Number(json[name]), 0, int.MaxValue);
+    int Count(string name) => Whole(json[name]);
+
+    static int Whole(JsonNode? node) => (int)Math.Clamp(Number(node), 0, int.MaxValue);
 
     static double Number(JsonNode? node) => IsAmount(node) ? Value(node!) : 0;
 

@@ -16,7 +16,23 @@ static class StageClear
         var battles = new Battles(form.Amount("rewardCoin"), form.Count("rewardDia"), form.Amount("bestScore"),
             form.Count("bestStage"), form.Count("playCount"), form.Count("zombieKillCount"), form.Flag("isNeedUpdateBestScore"));
         var fingerprint = JsonSerializer.Serialize(battles);
-        if (call.FindAccount() is { } account && account.Ledger.LastStageClear != fingerprint)
+        var name = form.OptionalText("battles_id");
+        if (call.FindAccount() is not { } account) return Reply.Saved(call.UserId);
+        if (name is not null)
+        {
+            // A named total counts only what the record does not hold yet: a repeat, or battles that a save carried.
+            var counted = account.Record.CountedBattles(name);
+            Add(battles with
+            {
+                Coins = Math.Max(battles.Coins - counted.Coins, 0),
+                Diamonds = Math.Max(battles.Diamonds - counted.Diamonds, 0),
+                Plays = Math.Max(battles.Plays - counted.Plays, 0),
+                Kills = Math.Max(battles.Kills - counted.Kills, 0),
+            }, account.Record);
+            account.Record.CountBattles(name, battles.Coins, battles.Diamonds, battles.Kills, battles.Plays);
+            call.Accounts.Store(account);
+        }
+        else if (account.Ledger.LastStageClear != fingerprint)
         {
             Add(battles, account.Record);
             account.Ledger.LastStageClear = fingerprint;

@@ -10,12 +10,16 @@ static class RankingStages
     {
         var level = call.Form.Count("stage_level");
         var tickets = TicketAmounts[call.Form.Int("ticket_index", 0, TicketAmounts.Length - 1)];
-        if (call.FindAccount() is not { } account || !Seasons.AcceptsBattles(call)
-            || level < 1 || level > Math.Min(Standings.LevelOf(call.Db, account.Id) + 1, Levels)
-            || !Tickets.TryTake(account.Record, tickets, call.Now))
-            return RankingViews.Status(call, isOpen: false);
+        if (!Seasons.AcceptsBattles(call)) return RankingViews.Status(call, isOpen: false);
+        // Only a closed season closes the ranking; any other refusal names its reason, and older games read it as closed.
+        var account = call.FindAccount();
+        var refusal = account is null ? "account"
+            : level < 1 || level > Math.Min(Standings.LevelOf(call.Db, account.Id) + 1, Levels) ? "level"
+            : !Tickets.TryTake(account.Record, tickets, call.Now) ? "tickets"
+            : null;
+        if (refusal is not null) return RankingViews.Status(call, isOpen: false, new() { ["refusal"] = refusal });
 
-        account.Ledger.OpenStage = new(level, Seasons.NumberAt(call.Now));
+        account!.Ledger.OpenStage = new(level, Seasons.NumberAt(call.Now));
         call.Accounts.Store(account);
         return RankingViews.ContentStatus(call);
     }

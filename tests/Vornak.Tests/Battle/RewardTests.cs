@@ -12,8 +12,10 @@ public sealed class RewardTests
         Assert.Equal(100, game.Record.Dia);
         Assert.True(game.Sees("X8") && game.Sees("New record"));
 
-        game.Tap("Lucky").PlayUntil(() => game.Record.Coin > 0);
-        Assert.Equal(1000 * 2 * (1 + game.Item("Piggy bank").defaultValue / 100.0) * 4, game.Record.Coin, tolerance: 0.01);
+        var plain = 1000 * 2 * (1 + game.Item("Piggy bank").defaultValue / 100.0);
+        Assert.Equal(plain, game.Record.Coin, tolerance: 0.01);
+        game.Tap("Lucky").PlayUntil(() => game.Record.Coin > plain + 1);
+        Assert.Equal(plain * 4, game.Record.Coin, tolerance: 0.01);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class BattleWindowTests : IDisposable
     /// A spot of the lobby between the garage and the planet, where a click meets only the floor, which closes what is
     /// open. On the title it starts the game, and in a battle the thumb holds the joystick there.
     /// </summary>
-    static readonly Vector2 Bare = new(920, 330);
+    internal static readonly Vector2 Bare = new(920, 330);
 
     readonly TempFolder folder = new();
     readonly VirtualDesk desk;

@@ -18,10 +18,10 @@ public sealed class LocalCopyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_record_has_its_43_keys_in_order_and_passes_its_check_in_another_language()
+    public void The_record_has_its_44_keys_in_order_and_passes_its_check_in_another_language()
     {
         var keys = JsonNode.Parse(Stored)!.AsObject().Select(pair => pair.Key).ToList();
-        Assert.Equal((43, "sCoin", "coin", "rankQuestRewardHasGotten"), (keys.Count, keys[0], keys[16], keys[^1]));
+        Assert.Equal((44, "sCoin", "coin", "countedBattles"), (keys.Count, keys[0], keys[16], keys[^1]));
 
         User.language = "Korean";
         Assert.Equal(25_000, game.Restart().Record.Coin);
@@ -73,9 +73,10 @@ public sealed class LocalCopyTests : IDisposable
     public void An_old_versions_files_are_read_padded_and_migrated()
     {
         var prize = GameTables.Current.MainGuns.First(gun => gun.buyType == BuyType.Lottery).itemIndex;
-        (game.Record.clientVersion, game.Record.mainGunDatas[prize].currentObtainCount) = ("1.0.4", 1);
-        game.Record.droneDatas.RemoveRange(5, 5);
-        File.WriteAllText(LocalCopy.UserDataPath, game.Record.ToString());
+        var old = Json.Read<PlayerSaveData>(game.Record.ToString())!;
+        (old.clientVersion, old.mainGunDatas[prize].currentObtainCount) = ("1.0.4", 1);
+        old.droneDatas.RemoveRange(5, 5);
+        File.WriteAllText(LocalCopy.UserDataPath, old.ToString());
         File.WriteAllText(LocalCopy.UserDataHashPath, "");
         Stored = "";
         var record = game.Restart().Record;

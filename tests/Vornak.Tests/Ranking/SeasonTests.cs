@@ -83,6 +83,20 @@ public class SeasonTests
     }
 
     [Fact]
+    public void A_stage_the_server_refuses_names_the_reason_and_leaves_the_season_open()
+    {
+        using var game = TestGame.AtPlanet(1);
+        game.EnterRanking().Record.EventTicket = 10;
+        game.Tap("NextTickets").Tap("NextTickets").Tap("Challenge").Tap("Pay").Play(1);
+
+        Assert.True(game.Sees(ConstValue.notEnoughEventTicketMsg));
+        Assert.False(game.Sees(ConstValue.UseAfterInitSeasonMsg));
+        Assert.True(Init.IsServerOn);
+        game.Tap("PreviousTickets").Tap("PreviousTickets").Play(2);
+        Assert.True(game.Challenge() is not null);
+    }
+
+    [Fact]
     public void The_ticket_refill_asks_again_after_a_failure()
     {
         using var game = TestGame.AtPlanet(1);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vornak.Tests.Server;
 
 public class AccountTests : ServerTest
@@ -69,6 +71,38 @@ public class AccountTests : ServerTest
         Save(id, record);
         Client.Text("stageClear", battle);
         Assert.Equal(201, Coins());
+    }
+
+    [Fact]
+    public void A_named_total_counts_only_what_the_record_does_not_hold_yet()
+    {
+        var id = New();
+        object Total(double coins, int plays, string name = "first") => new
+        {
+            rewardCoin = coins,
+            rewardDia = plays,
+            bestScore = 0,
+            bestStage = 0,
+            playCount = plays,
+            zombieKillCount = 0,
+            isNeedUpdateBestScore = false,
+            local_user_id = id,
+            battles_id = name,
+        };
+
+        // A save carries the first battle; the report that follows holds it and a second one.
+        var record = Load();
+        (record["coin"], record["playCount"]) = (130.0, 1);
+        record["countedBattles"] = new JsonObject { ["id"] = "first", ["rewardCoin"] = 30.0, ["playCount"] = 1 };
+        Save(id, record);
+        Client.Text("stageClear", Total(80, 2));
+        Client.Text("stageClear", Total(80, 2));
+        Assert.Equal((180, 2, 12), (Coins(), (int)Load()["playCount"]!, Diamonds()));
+
+        // A later battle of the same total adds only itself, and another name starts again.
+        Client.Text("stageClear", Total(100, 3));
+        Client.Text("stageClear", Total(5, 1, "second"));
+        Assert.Equal((205, 4, 14), (Coins(), (int)Load()["playCount"]!, Diamonds()));
     }
 
     [Fact]

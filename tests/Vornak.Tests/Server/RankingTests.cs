@@ -31,6 +31,20 @@ public class RankingTests : ServerTest
     }
 
     [Fact]
+    public void A_refused_stage_names_its_reason_and_only_a_closed_season_says_it_is_closed()
+    {
+        var id = New();
+        string? Refusal(int account, int level, int ticketIndex) => (string?)Client.Payload("startRankingStage",
+            new { local_user_id = account, stage_level = level, ticket_index = ticketIndex })["refusal"];
+
+        Assert.Equal(("level", "tickets", "account"), (Refusal(id, 2, 0), Refusal(id, 1, 6), Refusal(id + 1, 1, 0)));
+        Assert.Null(Refusal(id, 1, 0));
+        Server.Options.RankingOpen = false;
+        Assert.Null(Refusal(id, 1, 0));
+        Assert.False(Open(id, 1));
+    }
+
+    [Fact]
     public void A_closing_or_closed_season_takes_no_tickets()
     {
         var id = New();

@@ -33,10 +33,31 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     /// <summary>The last part of the address of each request so far, such as "save".</summary>
     public List<string> Endpoints { get; } = [];
 
+    /// <summary>The server answers at once, but the replies are held back until <see cref="ReleaseReplies"/>.</summary>
+    public bool IsHoldingReplies { get; set; }
+
+    /// <summary>The replies held back so far, in the order the server gave them.</summary>
+    readonly Queue<(TaskCompletionSource<HttpResponseMessage> Arrival, HttpResponseMessage Reply)> held = [];
+
+    public int HeldCount => held.Count;
+
+    /// <summary>Lets the held replies arrive, and stops holding new ones.</summary>
+    public void ReleaseReplies()
+    {
+        IsHoldingReplies = false;
+        while (held.TryDequeue(out var late)) late.Arrival.SetResult(late.Reply);
+    }
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         Endpoints.Add(request.RequestUri!.Segments[^1]);
         if (State == NetworkState.LosingReplies) Send(request, cancellationToken).Dispose();
+        if (State == NetworkState.Up && IsHoldingReplies)
+        {
+            var arrival = new TaskCompletionSource<HttpResponseMessage>();
+            held.Enqueue((arrival, Exchange(request, cancellationToken)));
+            return arrival.Task;
+        }
         return State switch
         {
             NetworkState.Up => Task.FromResult(Exchange(request, cancellationToken)),

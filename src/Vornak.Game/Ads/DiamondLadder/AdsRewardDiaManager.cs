@@ -74,7 +74,7 @@ public sealed class AdsRewardDiaManager : SceneSingleton<AdsRewardDiaManager>, I
     {
         // The server refuses a claim that comes too early by answering with the ladder as it was.
         var isRefused = next?.reward_index == Rung && next.next_advertise_reward_time == currentData?.next_advertise_reward_time;
-        if (next is not null && !isRefused) TankManager.Instance.AddDia(CurrentReward, false, false);
+        if (next is not null && !isRefused) TankManager.Instance.AddDia(CurrentReward, true, false);
         Follow(isRefused ? null : next);
     }
 

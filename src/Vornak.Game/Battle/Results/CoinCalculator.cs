@@ -23,7 +23,7 @@ public class CoinCalculator : SceneSingleton<CoinCalculator>
         startBestScore = ScoreCalculator.Instance.BestScore;
     }
 
-    /// <summary>Pays the diamonds at once. The coins wait for the player's choice on the board.</summary>
+    /// <summary>Credits the diamonds at once. The coins wait for the board.</summary>
     public void EventGameEnd()
     {
         if (PlayerDataSaveManager.Instance.PlayerData.IsCoinDouble) RewardCoinFromGame *= 2;
@@ -31,7 +31,8 @@ public class CoinCalculator : SceneSingleton<CoinCalculator>
         RewardCoinFromGame *= extraCoinMultiple;
         endCoin = RewardCoinFromGame;
         luckyCoinTime = IsBestScore ? BestLuck : Chance.Range(0, 10) switch { < 2 => 2, < 5 => 3, _ => BestLuck };
-        if (RewardDia > 0) TankManager.Instance.AddDia(RewardDia, isSave: true, isOnlyLocalSave: true);
+        // The board keeps them with the rest of the battle, in one write.
+        if (RewardDia > 0) TankManager.Instance.AddDia(RewardDia, isSave: false, isOnlyLocalSave: true);
         GameOverUIManager.Instance.UpdateCoinPanel(GetCoinFromThisGame(), GetLuckCoinTime(), GetLuckCoin());
     }
 

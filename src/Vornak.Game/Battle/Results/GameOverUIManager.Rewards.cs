@@ -11,7 +11,7 @@ public partial class GameOverUIManager
     public Func<GetDiaWithAds> rewardDiaPanelObj = null!;
 
     double adsRewardCoin;
-    bool isAlreadyTakeReward;
+    bool isAlreadyTakeReward, isResultKept;
     int countToShowZombie;
 
     static PlayerSaveData Record => PlayerDataSaveManager.Instance.PlayerData;
@@ -57,10 +57,21 @@ public partial class GameOverUIManager
         Pay(adsRewardCoin);
     }
 
+    /// <summary>Keeps the battle's results once, when the board shows or at the latest when it pays.</summary>
+    void KeepResults()
+    {
+        if (isResultKept) return;
+        isResultKept = true;
+        gmc.KeepResults(
+            CoinCalculator.Instance.RewardCoinFromGame, CoinCalculator.Instance.RewardDia,
+            ScoreCalculator.Instance.CurrentZombieKillCount);
+    }
+
     void Pay(double coins)
     {
         if (isAlreadyTakeReward) return;
         isAlreadyTakeReward = true;
+        KeepResults();
         gmc.OnBackLobby(
             coins, CoinCalculator.Instance.RewardDia, Record.BestScore, Record.BestStageIndex,
             ScoreCalculator.Instance.CurrentZombieKillCount, 1, null);

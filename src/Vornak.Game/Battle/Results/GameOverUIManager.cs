@@ -48,7 +48,11 @@ public partial class GameOverUIManager : SceneSingleton<GameOverUIManager>
 
     public void SetPrevScore(string scoreStr) => prevBestText.Text = scoreStr;
 
-    public void PlayGameOverIntroAnim() => gameoverAnim.Play(gameOverAnimIntroKey);
+    public void PlayGameOverIntroAnim()
+    {
+        KeepResults();
+        gameoverAnim.Play(gameOverAnimIntroKey);
+    }
 
     public void SetAnimActive(bool IsActive) => gameoverAnim.Enabled = IsActive;
 
@@ -79,7 +83,7 @@ public partial class GameOverUIManager : SceneSingleton<GameOverUIManager>
         ResetCountOfShowRewqrdZombie();
         this.Listen(ConstValue.EventInGameStart, () =>
         {
-            isAlreadyTakeReward = false;
+            (isAlreadyTakeReward, isResultKept) = (false, false);
             SetAnimActive(true);
         });
     }

@@ -67,7 +67,7 @@ public sealed class FreeCoin : Component
         pile =>
         {
             var isPaid = pile is { CanGetReward: true };
-            if (isPaid) TankManager.Instance.AddCoin(pile!.RewardCoinAmount, false);
+            if (isPaid) TankManager.Instance.AddCoin(pile!.RewardCoinAmount, true);
             if (!Follow(isPaid ? pile : null)) MessageManager.Instance.Open(ConstValue.TryAfterFewMinutes);
         });
 

@@ -49,6 +49,9 @@ public partial class PlayerSaveData
     public float topRate;
     public List<bool> rankQuestRewardHasGotten = [];
 
+    /// <summary>How much of the pending battles of that name this record already holds; the server counts the rest.</summary>
+    public SaveStageClearData countedBattles = new();
+
     /// <summary>An empty record, for reading into.</summary>
     public PlayerSaveData() { }
 

@@ -32,9 +32,12 @@ public partial class FileIOManager
 
     Steps IeAskServer(Action<PlayerSaveData?> callback)
     {
-        // A save still on its way may hold the pending battles, which would then count twice.
+        // What an earlier scene sent decides what this machine still has to send.
         while (Request.IsEarlierSceneUnsettled) yield return Wait.Frame;
         if (isLoadedAlready) yield break;
+        // The load replaces the record, so what was earned or changed here goes first, in the order it happened.
+        if (Request.ResendKeptClaims() > 0) UnsentChanges.FallBehind();
+        SendUnsent();
         PostStageClearData();
         User.LocalLoad(serverData => OnServerRecord(serverData, callback));
     }
@@ -58,6 +61,7 @@ public partial class FileIOManager
         else if (Init.LocalUserId <= 0 || Init.LocalUserId == serverData.local_user_id)
         {
             Init.LocalUserId = serverData.local_user_id;
+            UnsentChanges.Clear();
             callback(serverData);
         }
         else

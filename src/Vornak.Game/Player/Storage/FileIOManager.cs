@@ -34,24 +34,22 @@ public partial class FileIOManager : Component
         else SaveToServer(snapshot, callback);
     }
 
-    public void SaveStageClear(
-        double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
+    /// <summary>Keeps a battle, or a raise of its coins, with the record that holds it, and reports the pending battles.</summary>
+    /// <param name="isReported">Sends the pending battles now; otherwise the next load or report does.</param>
+    public void SaveStageClear(PlayerSaveData record, SaveStageClearData battle, bool isReported)
     {
-        var pending = PendingBattles.Load();
-        PendingBattles.Store(pending.AddData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
-        PostStageClearData();
+        PendingBattles.Keep(record, battle);
+        if (isReported) PostStageClearData();
     }
 
     public void PostStageClearData()
     {
         var pending = PendingBattles.Load();
         if (!pending.IsNeedUpdateToDB) return;
-        User.SaveStageClear(pending, _ =>
-        {
-            ResetStageClearData(pending);
+        User.SaveStageClear(pending,
             // A battle changes more than its report carries: the best planet, the tutorial step.
-            PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false);
-        });
+            _ => PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false),
+            accepted: () => ResetStageClearData(pending));
     }
 
     /// <summary>Asks the server for an account. The callback runs whatever comes of it.</summary>
@@ -108,11 +106,34 @@ public partial class FileIOManager : Component
             {
                 if (response is not null) callback?.Invoke();
             },
-            accepted: () =>
-            {
-                LocalCopy.Store(snapshot);
-                ResetStageClearData(pending);
-            });
+            accepted: () => Settle(snapshot, pending));
+    }
+
+    /// <summary>Sends the copy's changes that the server has not accepted yet, quietly: the load that follows decides.</summary>
+    static void SendUnsent()
+    {
+        if (UnsentChanges.Record is not { } record) return;
+        var pending = PendingBattles.Load();
+        User.LocalSave(record, null, accepted: () =>
+        {
+            UnsentChanges.Clear(sent: record);
+            ForgetUnnamed(pending);
+        });
+    }
+
+    static void Settle(LocalCopy.Snapshot snapshot, SaveStageClearData pending)
+    {
+        LocalCopy.Store(snapshot, isOnServer: true);
+        ForgetUnnamed(pending);
+    }
+
+    /// <summary>
+    /// A saved record holds the battles that it was taken with. Named totals wait for their own report all the same, for
+    /// the record may hold only part of them; the server counts the rest. Totals from before names counted by the save.
+    /// </summary>
+    static void ForgetUnnamed(SaveStageClearData pending)
+    {
+        if (pending.id == "") ResetStageClearData(pending);
     }
 
     /// <summary>Empties the pending battles once the server has them, unless one was added since they were sent.</summary>

@@ -18,18 +18,35 @@ public static class LocalCopy
 
     public static Snapshot Take(PlayerSaveData record)
     {
-        record.clientVersion = Device.AppVersion;
-        return new(record.ToString(), KeyedHash.Of(record), ++snapshotsTaken.Value);
+        var text = TextOf(record);
+        return new(text, KeyedHash.Of(record), ++snapshotsTaken.Value);
     }
 
-    public static void Store(Snapshot snapshot)
+    /// <param name="isOnServer">The server has accepted this snapshot.</param>
+    public static void Store(Snapshot snapshot, bool isOnServer = false)
     {
         // The server's answer to a save may come after a newer local one.
         if (snapshot.Number < snapshotStored.Value) return;
         snapshotStored.Value = snapshot.Number;
         Preferences.SetString(RecordKey, snapshot.Text);
         Preferences.SetString(HashKey, snapshot.Hash);
+        if (isOnServer) UnsentChanges.Clear();
+        else UnsentChanges.Note(snapshot.Text);
         Preferences.Save();
+    }
+
+    /// <summary>The record's text as the copy would hold it.</summary>
+    public static string TextOf(PlayerSaveData record)
+    {
+        record.clientVersion = Device.AppVersion;
+        return record.ToString();
+    }
+
+    /// <summary>Stores a record that a scene has changed since it was loaded without saving it, such as a tutorial step.</summary>
+    public static void StoreIfChanged(PlayerSaveData record, string asLoaded)
+    {
+        var snapshot = Take(record);
+        if (snapshot.Text != asLoaded && snapshot.Text != Preferences.GetString(RecordKey)) Store(snapshot);
     }
 
     /// <summary>Reads the copy; the record is none when there is no copy.</summary>

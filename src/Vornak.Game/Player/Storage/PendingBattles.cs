@@ -15,8 +15,27 @@ public static class PendingBattles
 
     public static void Store(SaveStageClearData pending)
     {
+        Write(pending);
+        Preferences.Save();
+    }
+
+    /// <summary>
+    /// Adds a battle, or a raise of its coins, to the pending totals and to the record that already holds it, and stores
+    /// both in one write: a crash leaves either the battle before or the battle after.
+    /// </summary>
+    public static void Keep(PlayerSaveData record, SaveStageClearData battle)
+    {
+        var pending = Load();
+        if (!pending.IsNeedUpdateToDB || pending.id == "") pending.id = Guid.NewGuid().ToString("N");
+        pending.AddUnder(pending.id, battle);
+        record.countedBattles.AddUnder(pending.id, battle);
+        Write(pending);
+        LocalCopy.Store(LocalCopy.Take(record));
+    }
+
+    static void Write(SaveStageClearData pending)
+    {
         Preferences.SetString(RecordKey, pending.ToJson());
         Preferences.SetString(HashKey, KeyedHash.Of(pending));
-        Preferences.Save();
     }
 }

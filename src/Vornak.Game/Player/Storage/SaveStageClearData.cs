@@ -17,6 +17,10 @@ public class SaveStageClearData()
     public int playCount;
     public bool isNeedUpdateBestScore;
 
+    /// <summary>Names this run of totals to the server, which counts each total only once. Outside the hash, so older
+    /// stored totals still verify.</summary>
+    public string id = "";
+
     public SaveStageClearData(
         double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount)
         : this() => SetData(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount);
@@ -30,7 +34,7 @@ public class SaveStageClearData()
 
     public SaveStageClearData ResetData()
     {
-        isNeedUpdateBestScore = false;
+        (isNeedUpdateBestScore, id) = (false, "");
         return SetData(0, 0, 0, 0, 0, 0);
     }
 
@@ -50,6 +54,15 @@ public class SaveStageClearData()
         return SetData(Math.Min(this.rewardCoin + rewardCoin, double.MaxValue), this.rewardDia + rewardDia,
             Math.Max(this.bestScore, bestScore), Math.Max(this.bestStage, bestStage),
             this.zombieKillCount + zombieKillCount, this.playCount + playCount);
+    }
+
+    /// <summary>Adds a battle to a total of the given name, which starts again from nothing under another name.</summary>
+    public SaveStageClearData AddUnder(string name, SaveStageClearData battle)
+    {
+        if (id != name) ResetData();
+        id = name;
+        return AddData(battle.rewardCoin, battle.rewardDia, battle.bestScore, battle.bestStage, battle.zombieKillCount,
+            battle.playCount);
     }
 
     public string ToCompositedString() => Invariant($"{rewardCoin}{rewardDia}{bestScore}{bestStage}{zombieKillCount}{playCount}");

@@ -69,9 +69,14 @@ public sealed class ChallengeBtn : Component
 
     void OnStageOpened(RankingServerStatus? status)
     {
-        if (status is null)
+        if (status is not { refusal: "" })
         {
-            RankingTexts.Toast(ConstValue.TryAfterFewMinutes);
+            RankingTexts.Toast(status?.refusal switch
+            {
+                "tickets" => ConstValue.notEnoughEventTicketMsg,
+                "level" => Language.Get("ranking", "levelLocked"),
+                _ => ConstValue.TryAfterFewMinutes,
+            });
             return;
         }
         EventTicket.Use(RankSpawnManager.RewardTime);

@@ -16,6 +16,12 @@ public sealed class RankGameOverController : GameOverController
         After(pause, () => LoadingSceneManager.LoadScene(RankingScenes.Lobby, 0));
     }
 
+    /// <summary>The ranking's result goes with its end report; the diamonds picked up are kept at once.</summary>
+    public override void KeepResults(double plainCoins, int rewardDia, int currentZombieKillCount)
+    {
+        if (rewardDia > 0) PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: true);
+    }
+
     public override void OnBackLobby(
         double rewardCoin, int rewardDia, double bestScore, int bestStageIndex, int currentZombieKillCount, int playCount,
         Action? callback)

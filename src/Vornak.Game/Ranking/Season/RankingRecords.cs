@@ -10,6 +10,9 @@ public class RankingServerStatus
     public int reward_dia;
 
     public string message = "";
+
+    /// <summary>Why the server would not open a stage: "tickets", "level" or "account". The season stays open then.</summary>
+    public string refusal = "";
 }
 
 /// <summary>A row of the ranking.</summary>

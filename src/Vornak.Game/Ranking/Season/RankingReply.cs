@@ -7,7 +7,7 @@ public static class RankingReply
     public static T? Read<T>(Response? response) where T : RankingServerStatus
     {
         var record = response?.Payload<T>();
-        if (record is not null) Init.IsServerOn = record.content_status;
+        if (record is { refusal: "" }) Init.IsServerOn = record.content_status;
         return record;
     }
 }

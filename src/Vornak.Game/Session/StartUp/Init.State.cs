@@ -16,7 +16,16 @@ public partial class Init
     public static string Message { get => message.Value; set => message.Value = value; }
 
     /// <summary>The sticky offline flag: saves are local and the server is left alone until the player reconnects.</summary>
-    public static bool HasBeenUnconnected { get => hasBeenUnconnected.Value; set => hasBeenUnconnected.Value = value; }
+    public static bool HasBeenUnconnected
+    {
+        get => hasBeenUnconnected.Value;
+        set
+        {
+            // What was changed online until now is still to be sent, unlike what follows.
+            if (value && !hasBeenUnconnected.Value) PlayerDataSaveManager.Current?.KeepChanges();
+            hasBeenUnconnected.Value = value;
+        }
+    }
 
     /// <summary>Whether the server has the ranking switched on.</summary>
     public static bool IsServerOn { get => isServerOn.Value; set => isServerOn.Value = value; }

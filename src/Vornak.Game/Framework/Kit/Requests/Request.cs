@@ -34,9 +34,38 @@ public partial class Request : Component
 
     public void Post(string url, Action<Response> callback) => Post(url, [], callback);
 
-    /// <param name="settle">Book-keeping that sees the reply first, and also when the scene has ended meanwhile.</param>
-    public void Post(string url, FormFields data, Action<Response> callback, Action<Response>? settle = null) =>
+    /// <param name="settle">
+    /// Book-keeping that sees the reply first, and also when the scene has ended meanwhile. A request that has it changes
+    /// what the server holds, so it is sent even after its scene has ended; one without it is a question, dropped then.
+    /// </param>
+    /// <param name="isKept">The player has been shown the grant already: the request waits in the preference store until
+    /// it is answered, and a later run sends it again.</param>
+    public void Post(string url, FormFields data, Action<Response> callback, Action<Response>? settle = null, bool isKept = false)
+    {
+        if (isKept)
+        {
+            var (id, then) = (KeptClaims.Keep(url, data), settle);
+            settle = response =>
+            {
+                KeptClaims.Settle(id, response);
+                then?.Invoke(response);
+            };
+        }
         queue.Value.Add(new RequestModel(this, url, data, callback, settle));
+    }
+
+    /// <summary>Sends again the kept claims of an earlier run, or of a try that did not get through.</summary>
+    /// <returns>How many there were.</returns>
+    public static int ResendKeptClaims()
+    {
+        var count = 0;
+        foreach (var (id, url, form) in KeptClaims.Waiting())
+        {
+            queue.Value.Add(new RequestModel(Instance, url, form, _ => { }, response => KeptClaims.Settle(id, response)));
+            count++;
+        }
+        return count;
+    }
 
     protected override void OnDestroy() => queue.Value.DropOrphans();
 }

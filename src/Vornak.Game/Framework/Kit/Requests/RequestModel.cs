@@ -7,6 +7,9 @@ sealed class RequestModel(Request sender, string url, FormFields data, Action<Re
 
     public bool IsLoad => url == User.AddressOf("load");
 
+    /// <summary>It changes what the server holds, so it is sent even when its scene has ended.</summary>
+    public bool MustArrive => IsSave || settle is not null;
+
     /// <summary>The scene that posted it has ended.</summary>
     public bool IsOrphan => sender.IsDestroyed;
 

@@ -26,7 +26,8 @@ sealed class RequestQueue
 
     public void DropOrphans()
     {
-        waiting.RemoveAll(request => request.IsOrphan && !request.IsSave);
+        // A question of an ended scene has nobody to answer; a claim or a report must reach the server all the same.
+        waiting.RemoveAll(request => request.IsOrphan && !request.MustArrive);
         // A load that has timed out must not hold up the next try.
         if (InFlight is { IsOrphan: true, IsLoad: true }) (InFlight, transfer) = (null, null);
         SendNext();
