@@ -61,6 +61,15 @@ public partial class PlayerDataSaveManager
 
     protected override void OnQuit() => KeepChanges();
 
+    // What the lobby changes is kept within a second, so that not even a crash loses a tutorial step. A battle's results
+    // are kept by its board, and its frames write nothing.
+    const int KeepEveryFrames = 60;
+
+    protected override void OnLateUpdate()
+    {
+        if (Time.Frame % KeepEveryFrames == 0 && TankManager.Current is not { IsPlayingGame: true }) KeepChanges();
+    }
+
     /// <summary>Stores what the scene changed in the record without saving it, for the next load to send.</summary>
     public void KeepChanges()
     {

@@ -37,6 +37,15 @@ public class UnsentChangesTests
     }
 
     [Fact]
+    public void A_step_taken_in_the_lobby_outlives_a_crash_a_second_after_it()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Trash);
+        Assert.Equal(TutorialStep.Trash, game.Record.tutorialIndex);
+
+        Assert.Equal(TutorialStep.Trash, game.Play(1).Crash().Restart().Record.tutorialIndex);
+    }
+
+    [Fact]
     public void What_was_bought_offline_is_undone_and_what_was_changed_online_before_it_is_kept()
     {
         using var game = TestGame.InLobby(diamonds: 500);

@@ -88,6 +88,15 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Ends the program at once, as a crash or a kill does: nothing is told, and nothing more is written.</summary>
+    public TestGame Crash()
+    {
+        if (running != this) return this;
+        running = null;
+        folder?.Dispose();
+        return this;
+    }
+
     /// <summary>Stops the server, lets something happen to its files, and starts it again. It counts from the next boot.</summary>
     public TestGame RestartServer(Action? meanwhile = null)
     {
