@@ -1,8 +1,10 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
+using System.Runtime.InteropServices;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging;
 
 namespace Vornak.Server;
@@ -12,11 +14,11 @@ public sealed class GameServer : IDisposable
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
-    readonly WebApplication app;
+    readonly KestrelServer server;
     readonly Database database;
     bool isDisposed;
 
-    GameServer(ServerOptions options, bool handlesSignals)
+    GameServer(ServerOptions options)
     {
         Options = options;
         DatabasePath = Path.Combine(options.DataDir, "server.db");
@@ -26,18 +28,22 @@ public sealed class GameServer : IDisposable
 
         var api = new GameApi(database, options, log);
         var files = new FileShelf(options.FilesDir ?? Path.Combine(options.DataDir, "files"));
-        app = CreateHost(options, handlesSignals);
-        app.Run(context => HttpMethods.IsPost(context.Request.Method) ? api.Serve(context) : files.Serve(context));
+        server = CreateServer(options);
+        var addresses = server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
+        foreach (var url in options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            addresses.Add(url);
         try
         {
-            OffThread(() => app.StartAsync());
+            var application = new Application(context =>
+                HttpMethods.IsPost(context.Request.Method) ? api.Serve(context) : files.Serve(context));
+            OffThread(() => server.StartAsync(application, CancellationToken.None));
         }
         catch
         {
             Dispose();
             throw;
         }
-        BaseAddress = app.Urls.First();
+        BaseAddress = addresses.First();
     }
 
     /// <summary>The address to post to, without a trailing slash.</summary>
@@ -48,11 +54,22 @@ public sealed class GameServer : IDisposable
     public ServerOptions Options { get; }
 
     /// <summary>Starts a server inside the calling program and returns once it listens.</summary>
-    public static GameServer Start(ServerOptions options) => new(options, handlesSignals: false);
+    public static GameServer Start(ServerOptions options) => new(options);
 
-    internal static GameServer StartStandalone(ServerOptions options) => new(options, handlesSignals: true);
+    /// <summary>Returns on Ctrl+C or termination, which a server that runs on its own stops on.</summary>
+    internal static void WaitForShutdown()
+    {
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        stop.Wait();
 
-    internal void WaitForShutdown() => app.WaitForShutdown();
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            stop.Set();
+        }
+    }
 
     public void Dispose()
     {
@@ -60,34 +77,32 @@ public sealed class GameServer : IDisposable
         isDisposed = true;
         OffThread(async () =>
         {
-            await app.StopAsync();
-            await app.DisposeAsync();
+            using var patience = new CancellationTokenSource(ShutdownTimeout);
+            await server.StopAsync(patience.Token);
+            server.Dispose();
         });
         database.Dispose();
     }
 
-    static WebApplication CreateHost(ServerOptions options, bool handlesSignals)
+    // Kestrel alone, without the host around it: the game starts this server inside itself and has no use for the rest.
+    static KestrelServer CreateServer(ServerOptions options)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = GameApi.MaxBodyBytes;
-        });
-        builder.Services.AddSingleton(options.Logging);
-        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
-        if (!handlesSignals) builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        return builder.Build();
+        var kestrel = new KestrelServerOptions { AddServerHeader = false };
+        kestrel.Limits.MaxRequestBodySize = GameApi.MaxBodyBytes;
+        var transport = new SocketTransportFactory(Microsoft.Extensions.Options.Options.Create(new SocketTransportOptions()), options.Logging);
+        return new KestrelServer(Microsoft.Extensions.Options.Options.Create(kestrel), transport, options.Logging);
     }
 
     // The caller's thread may have a synchronisation context that it is about to block.
     static void OffThread(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    /// <summary>Leaves Ctrl+C and termination to the program that the server runs in.</summary>
-    sealed class GuestLifetime : IHostLifetime
+    /// <summary>Gives each request a context over what Kestrel read, and hands it to the API.</summary>
+    sealed class Application(RequestDelegate serve) : IHttpApplication<HttpContext>
     {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public Task ProcessRequestAsync(HttpContext context) => serve(context);
+
+        public void DisposeContext(HttpContext context, Exception? exception) { }
     }
 }

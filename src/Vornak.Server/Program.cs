@@ -31,9 +31,9 @@ static class Program
 
             using var logging = LoggerFactory.Create(log => log.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning));
             options.Logging = logging;
-            using var server = GameServer.StartStandalone(options);
+            using var server = GameServer.Start(options);
             Console.WriteLine($"Vornak server listening on {server.BaseAddress}. Press Ctrl+C to stop.");
-            server.WaitForShutdown();
+            GameServer.WaitForShutdown();
             return 0;
         }
         catch (Exception error) when (error is IOException or InvalidOperationException or InvalidDataException or FormatException
