@@ -51,7 +51,10 @@ internal sealed class MainWindow : Game
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         painter = new Painter(GraphicsDevice, gallery);
         painter.Prime(Window.ClientBounds.Width, Window.ClientBounds.Height);
-        painter.Adopt(firstFrame.GetAwaiter().GetResult());
+        var firstPictures = firstFrame.GetAwaiter().GetResult();
+        painter.Adopt(firstPictures);
+        // The atlas has them now; the finished task would keep their pixels for as long as the window is open.
+        firstPictures.Clear();
         // Until now the game was another thread's, so the input waited.
         events = new WindowEvents();
     }
