@@ -12,7 +12,10 @@ internal sealed class Sketch(Gallery gallery, int width, int height) : IPainter
     public List<Bitmap> Rasterise()
     {
         App.Draw(this);
-        return [.. seen.AsParallel().Select(sight => sight.Picture.Rasterise(sight.Scale))];
+        var sights = seen.ToArray();
+        var bitmaps = new Bitmap[sights.Length];
+        Parallel.For(0, sights.Length, i => bitmaps[i] = sights[i].Picture.Rasterise(sights[i].Scale));
+        return [.. bitmaps];
     }
 
     public void Clip(Area area) { }
