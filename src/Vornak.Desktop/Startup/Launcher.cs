@@ -16,6 +16,9 @@ namespace Vornak.Desktop;
 /// <summary>One run in a window: starts everything in order, and stops it in reverse.</summary>
 static class Launcher
 {
+    /// <summary>A signal has asked to quit. Unlike the game's own flag, the boot does not clear it.</summary>
+    static volatile bool isQuitAsked;
+
     public static void Play(Func<LaunchOptions> configure)
     {
         var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
@@ -63,6 +66,8 @@ static class Launcher
             var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
             App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
                 SceneCatalogue.All, Random.Shared.Next());
+            // The boot begins a run that is not quitting: a signal that came before it would be forgotten.
+            if (isQuitAsked) App.Quit();
             Settings.Current = options.Settings;
             if (server is not null) Settings.Current.AwaitServer(server.ContinueWith(started => started.Result.Server.BaseAddress));
             Scene.Load(SceneCatalogue.First);
@@ -106,7 +111,8 @@ static class Launcher
     static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         // A second Ctrl+C ends a game that hangs.
-        context.Cancel = signal == PosixSignal.SIGTERM || !App.IsQuitting;
+        context.Cancel = signal == PosixSignal.SIGTERM || !(isQuitAsked || App.IsQuitting);
+        isQuitAsked = true;
         App.Quit();
     });
 
