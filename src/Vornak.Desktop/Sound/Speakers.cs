@@ -14,19 +14,24 @@ internal sealed class Speakers : IAudio, IDisposable
     bool hasNoDevice, isPaused;
 
     /// <param name="book">
-    /// Being read. As soon as it is, the effects are made, then the title's music; any other piece when first played.
+    /// Being read. As soon as it is, the effects are made, then the title's music is made ready; any other piece when
+    /// first played.
     /// </param>
     public Speakers(Task<SoundBook> book)
     {
         this.book = book;
         Prepared = book.ContinueWith(read =>
         {
-            foreach (var name in read.Result.Effects) SoundOf(name);
-            return SoundOf(read.Result.TitleMusic);
+            var effects = read.Result.Effects.Select(SoundOf).ToArray();
+            SoundOf(read.Result.TitleMusic);
+            return Task.WhenAll(effects);
         }, TaskContinuationOptions.OnlyOnRanToCompletion).Unwrap();
     }
 
-    /// <summary>Done once what is made ahead of need is made.</summary>
+    /// <summary>
+    /// Done once the effects are made, which is what takes memory. Music takes little to make ready, so what comes next
+    /// need not wait for it.
+    /// </summary>
     public Task Prepared { get; }
 
     public void Play(SoundSource source)
@@ -104,6 +109,12 @@ internal sealed class Speakers : IAudio, IDisposable
         {
             Log.Info("There is no sound device.");
             hasNoDevice = true;
+            // Nothing will take the clips made so far.
+            lock (sounds)
+            {
+                foreach (var sound in sounds.Values)
+                    if (sound.IsCompletedSuccessfully) sound.Result.Pcm = null;
+            }
         }
     }
 
@@ -118,7 +129,7 @@ internal sealed class Speakers : IAudio, IDisposable
                 var book = this.book.Result;
                 return book.IsMusic(name)
                     ? new Sound(book.PeakOf(name)) { MusicGain = book.SynthesiserOf(name).Gain() }
-                    : new Sound(book.PeakOf(name)) { Pcm = book.RenderPcm(name) };
+                    : new Sound(book.PeakOf(name)) { Pcm = hasNoDevice ? null : book.RenderPcm(name) };
             });
             rendering = sound;
             return sounds[name] = sound;
