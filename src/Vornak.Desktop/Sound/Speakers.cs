@@ -5,8 +5,6 @@ namespace Vornak.Desktop.Sound;
 /// <summary>Plays sound sources on the sound device. Without one, the game plays on in silence.</summary>
 internal sealed class Speakers : IAudio, IDisposable
 {
-    const double LongSeconds = 10;
-
     readonly Task<SoundBook> book;
     readonly Dictionary<string, Task<Sound>> sounds = [];
     readonly Dictionary<string, SoundEffect> effects = [];
@@ -16,19 +14,24 @@ internal sealed class Speakers : IAudio, IDisposable
     bool hasNoDevice, isPaused;
 
     /// <param name="book">
-    /// Being read. As soon as it is, the effects are made, then the title's music; any other piece when first played.
+    /// Being read. As soon as it is, the effects are made, then the title's music is made ready; any other piece when
+    /// first played.
     /// </param>
     public Speakers(Task<SoundBook> book)
     {
         this.book = book;
         Prepared = book.ContinueWith(read =>
         {
-            foreach (var name in read.Result.Effects) SoundOf(name);
-            return SoundOf(read.Result.TitleMusic);
+            var effects = read.Result.Effects.Select(SoundOf).ToArray();
+            SoundOf(read.Result.TitleMusic);
+            return Task.WhenAll(effects);
         }, TaskContinuationOptions.OnlyOnRanToCompletion).Unwrap();
     }
 
-    /// <summary>Done once what is made ahead of need is made.</summary>
+    /// <summary>
+    /// Done once the effects are made, which is what takes memory. Music takes little to make ready, so what comes next
+    /// need not wait for it.
+    /// </summary>
     public Task Prepared { get; }
 
     public void Play(SoundSource source)
@@ -52,7 +55,7 @@ internal sealed class Speakers : IAudio, IDisposable
     public void Stop(SoundSource source)
     {
         if (ChannelOf(source) is not { } channel) return;
-        channel.Voice?.Dispose();
+        channel.Dispose();
         channels.Remove(channel);
     }
 
@@ -72,6 +75,7 @@ internal sealed class Speakers : IAudio, IDisposable
             if (channel.IsSounding) channel.Voice!.Volume = channel.Volume * headroom.Gain;
         foreach (var channel in channels)
             if (channel.IsDue && channel.IsReady) Start(channel);
+        foreach (var channel in channels) channel.Stream?.Pump();
     }
 
     public void SetPaused(bool paused)
@@ -86,7 +90,7 @@ internal sealed class Speakers : IAudio, IDisposable
 
     public void Dispose()
     {
-        foreach (var channel in channels) channel.Voice?.Dispose();
+        foreach (var channel in channels) channel.Dispose();
         foreach (var effect in effects.Values) effect.Dispose();
     }
 
@@ -95,19 +99,26 @@ internal sealed class Speakers : IAudio, IDisposable
         channel.IsDue = false;
         try
         {
-            var voice = channel.Voice ??= EffectOf(channel).CreateInstance();
+            var voice = channel.Sound.Result.MusicGain is { } gain ? Stream(channel, gain) : channel.Voice ??= EffectOf(channel).CreateInstance();
             voice.Stop();
-            (voice.IsLooped, voice.Volume) = (channel.Source.IsLooping, channel.Volume * headroom.Gain);
+            if (voice is not DynamicSoundEffectInstance) voice.IsLooped = channel.Source.IsLooping;
+            voice.Volume = channel.Volume * headroom.Gain;
             voice.Play();
         }
         catch (NoAudioHardwareException)
         {
             Log.Info("There is no sound device.");
             hasNoDevice = true;
+            // Nothing will take the clips made so far.
+            lock (sounds)
+            {
+                foreach (var sound in sounds.Values)
+                    if (sound.IsCompletedSuccessfully) sound.Result.Pcm = null;
+            }
         }
     }
 
-    // A piece of music takes tens of megabytes while it is rendered: one at a time, and what it leaves given back at once.
+    // One at a time: music is played through once to find its gain, which keeps several cores busy for a moment.
     Task<Sound> SoundOf(string name)
     {
         lock (sounds)
@@ -115,13 +126,28 @@ internal sealed class Speakers : IAudio, IDisposable
             if (sounds.TryGetValue(name, out var known)) return known;
             var sound = rendering.ContinueWith(_ =>
             {
-                var (pcm, peak) = book.Result.RenderPcm(name);
-                if (pcm.Length / 4.0 / Clip.SampleRate > LongSeconds) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
-                return new Sound(pcm, peak);
+                var book = this.book.Result;
+                return book.IsMusic(name)
+                    ? new Sound(book.PeakOf(name)) { MusicGain = book.SynthesiserOf(name).Gain() }
+                    : new Sound(book.PeakOf(name)) { Pcm = hasNoDevice ? null : book.RenderPcm(name) };
             });
             rendering = sound;
             return sounds[name] = sound;
         }
+    }
+
+    /// <summary>Music starts over on a stream of its own, rendered from its beginning.</summary>
+    DynamicSoundEffectInstance Stream(Channel channel, float gain)
+    {
+        channel.Dispose();
+        var (book, name, repeats) = (this.book.Result, channel.Name, channel.Source.IsLooping);
+        channel.Stream = new MusicStream(() =>
+        {
+            var synthesiser = book.SynthesiserOf(name);
+            return synthesiser.Perform(gain, from: 0, repeats ? long.MaxValue : synthesiser.Frames);
+        });
+        channel.Voice = channel.Stream.Voice;
+        return channel.Stream.Voice;
     }
 
     SoundEffect EffectOf(Channel channel)
@@ -141,10 +167,14 @@ internal sealed class Speakers : IAudio, IDisposable
         return null;
     }
 
-    /// <summary>A rendered clip as the device takes it. Once the device has it, only its peak is kept.</summary>
-    sealed class Sound(byte[] pcm, float peak)
+    /// <summary>
+    /// A rendered clip as the device takes it, which is let go once the device has it; or for music, which is rendered as
+    /// it plays, the gain that brings it to its peak.
+    /// </summary>
+    sealed class Sound(float peak)
     {
-        public byte[]? Pcm { get; set; } = pcm;
+        public byte[]? Pcm { get; set; }
+        public float? MusicGain { get; init; }
         public float Peak => peak;
     }
 
@@ -154,10 +184,18 @@ internal sealed class Speakers : IAudio, IDisposable
         public string Name => name;
         public Task<Sound> Sound => sound;
         public SoundEffectInstance? Voice { get; set; }
+        public MusicStream? Stream { get; set; }
         public bool IsDue { get; set; }
 
         public bool IsReady => Sound.IsCompleted;
         public bool IsSounding => Voice?.State == SoundState.Playing;
         public float Volume => Source.IsMuted ? 0 : Maths.Clamp01(Source.Volume);
+
+        public void Dispose()
+        {
+            Stream?.Dispose();
+            Voice?.Dispose();
+            (Stream, Voice) = (null, null);
+        }
     }
 }

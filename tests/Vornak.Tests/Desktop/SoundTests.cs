@@ -26,6 +26,15 @@ public sealed class SoundTests
         Assert.True(clip.Seconds >= 45);
         Assert.All(clip.Samples.Chunk(Vornak.Desktop.Sound.Clip.SampleRate), halfSecond => Assert.True(halfSecond.Max() > 2_000));
         Assert.InRange(clip.Samples[^2] - clip.Samples[0], -1_000, 1_000);
+
+        // As it streams: from the middle, in reads of every length, and on past the end into the next lap.
+        var synthesiser = Book.SynthesiserOf(name);
+        const int Frames = 60_000;
+        int from = synthesiser.Frames - Frames / 2;
+        var performance = synthesiser.Perform(synthesiser.Gain(), from, Frames);
+        var played = new short[Frames * 2];
+        for (int at = 0, read = 1; at < played.Length; at += performance.Read(played.AsSpan(at, Math.Min(read++ * 2, played.Length - at))) * 2) { }
+        Assert.Equal([.. clip.Samples[(from * 2)..], .. clip.Samples[..Frames]], played);
     }
 
     [Fact]

@@ -1,27 +1,52 @@
 namespace Vornak.Desktop.Sound;
 
-/// <summary>Turns a voice and a note into samples.</summary>
-internal static class Oscillator
+/// <summary>Turns a voice and a note into samples, a stretch at a time, so that only the note's state is kept between.</summary>
+internal sealed class Oscillator
 {
     const double VibratoRate = 5.5;
     const double SampleTime = 1.0 / Clip.SampleRate;
 
-    public static float[] Render(Voice voice, double notePitch, double noteLength)
-    {
-        double pitch = (voice.Pitch ?? notePitch) * voice.Ratio;
-        double length = voice.Length ?? noteLength;
-        double sweep = voice.Sweep ?? length;
-        var samples = new float[Clip.Frames(length + voice.Release)];
-        var noise = new Random(samples.Length);
-        Filter lowPass = default, highPass = default;
-        highPass.Tune(voice.HighPass ?? 0, resonance: 0.7);
-        double phase = 0, step = 0;
+    Voice voice = null!;
+    double pitch, length, sweep, phase, step, fall, fallPerFrame;
+    float left, right;
+    int frame, frames;
+    Random? noise;
+    Filter lowPass, highPass;
 
-        for (int i = 0; i < samples.Length; i++)
+    public bool IsDone => frame == frames;
+
+    public static int FramesOf(Voice voice, double noteLength) => Clip.Frames((voice.Length ?? noteLength) + voice.Release);
+
+    /// <summary>Starts the note over; the oscillator is reused from note to note.</summary>
+    /// <param name="left">The gains of the two sides.</param>
+    public void Begin(Voice voice, double notePitch, double noteLength, float left, float right)
+    {
+        this.voice = voice;
+        pitch = (voice.Pitch ?? notePitch) * voice.Ratio;
+        length = voice.Length ?? noteLength;
+        sweep = voice.Sweep ?? length;
+        frames = FramesOf(voice, noteLength);
+        noise = voice.Wave == Wave.Noise ? new Random(frames) : null;
+        (lowPass, highPass) = (default, default);
+        highPass.Tune(voice.HighPass ?? 0, resonance: 0.7);
+        (phase, step, frame, fall) = (0, 0, 0, 1);
+        fallPerFrame = Math.Exp(-SampleTime / voice.Decay);
+        (this.left, this.right) = (left, right);
+    }
+
+    /// <summary>Adds the next frames into left and right samples in turn: as many as they hold, or as the note has left.</summary>
+    public void MixInto(Span<float> stereo)
+    {
+        // Read once: the loop runs for every frame of every note, and the fields would be read again in each.
+        var (voice, wave, gain, modDepth, modRatio) = (this.voice, this.voice.Wave, this.voice.Gain, this.voice.ModDepth, this.voice.ModRatio);
+        var (attack, sustain) = (voice.Attack, voice.Sustain);
+        bool isFiltered = voice.LowPass is not null, isHighPassed = voice.HighPass is not null;
+        int end = Math.Min(frames, frame + stereo.Length / 2);
+        for (int at = 0; frame < end; frame++, at += 2)
         {
-            double time = i * SampleTime;
+            double time = frame * SampleTime;
             // Pitch and filter move slowly, and working them out costs more than the rest together.
-            if (i % 16 == 0)
+            if (frame % 16 == 0)
             {
                 double progress = Math.Min(1, time / sweep);
                 double vibrato = 1 + voice.Vibrato * Math.Min(1, time * 4) * Math.Sin(Math.Tau * VibratoRate * time);
@@ -30,24 +55,24 @@ internal static class Oscillator
                     lowPass.Tune(from * Math.Pow((voice.LowPassEnd ?? from) / from, progress), voice.Resonance);
             }
 
-            double level = Envelope(voice, time, length);
-            double bend = voice.ModDepth == 0 ? 0 : voice.ModDepth * level * Math.Sin(Math.Tau * phase * voice.ModRatio);
-            double value = voice.Wave == Wave.Noise ? noise.NextDouble() * 2 - 1
-                : Shape(voice.Wave, phase + bend / Math.Tau, step);
-            if (voice.LowPass is not null) value = lowPass.Run(value).Low;
-            if (voice.HighPass is not null) value = highPass.Run(value).High;
-            samples[i] = (float)(value * level * voice.Gain);
+            // The fall towards the sustain level, a frame at a time: the exponential of each would cost more than all else.
+            double level = time < attack ? time / attack : 1;
+            if (time > attack) fall *= fallPerFrame;
+            level *= sustain + (1 - sustain) * fall;
+            if (time > length)
+            {
+                double release = Math.Max(0, 1 - (time - length) / voice.Release);
+                level *= release * release;
+            }
+            double bend = modDepth == 0 ? 0 : modDepth * level * Math.Sin(Math.Tau * phase * modRatio);
+            double value = noise is not null ? noise.NextDouble() * 2 - 1 : Shape(wave, phase + bend / Math.Tau, step);
+            if (isFiltered) value = lowPass.Run(value).Low;
+            if (isHighPassed) value = highPass.Run(value).High;
+            float sample = (float)(value * level * gain);
+            stereo[at] += sample * left;
+            stereo[at + 1] += sample * right;
             phase += step;
         }
-        return samples;
-    }
-
-    static double Envelope(Voice voice, double time, double length)
-    {
-        double attack = Math.Min(1, time / voice.Attack);
-        double decay = voice.Sustain + (1 - voice.Sustain) * Math.Exp(-Math.Max(0, time - voice.Attack) / voice.Decay);
-        double release = Math.Clamp(1 - (time - length) / voice.Release, 0, 1);
-        return attack * decay * release * release;
     }
 
     static double Shape(Wave wave, double phase, double step) => wave switch

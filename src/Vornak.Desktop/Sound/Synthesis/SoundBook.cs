@@ -35,11 +35,25 @@ public sealed class SoundBook
     /// <summary>The first piece of music, which the title plays.</summary>
     public string TitleMusic { get; }
 
-    public Clip Render(string name) => new Synthesiser(recipes[name], instruments).Render();
+    public Clip Render(string name) =>
+        new(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(RenderPcm(name)).ToArray(), recipes[name].Peak);
 
-    /// <summary>Made as <see cref="Render"/> makes them, in the form that the sound device takes, with the level of the loudest.</summary>
-    internal (byte[] Pcm, float Peak) RenderPcm(string name) =>
-        (new Synthesiser(recipes[name], instruments).RenderPcm(), recipes[name].Peak);
+    /// <summary>Made whole, as <see cref="Render"/> makes it, in the form that the sound device takes.</summary>
+    internal byte[] RenderPcm(string name)
+    {
+        var synthesiser = SynthesiserOf(name);
+        var pcm = new byte[synthesiser.Frames * 2 * sizeof(short)];
+        synthesiser.Perform(synthesiser.Gain(), from: 0, synthesiser.Frames)
+            .Read(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(pcm.AsSpan()));
+        return pcm;
+    }
+
+    /// <summary>Music is long, so it is rendered as it plays rather than whole.</summary>
+    internal bool IsMusic(string name) => !Effects.Contains(name);
+
+    internal float PeakOf(string name) => recipes[name].Peak;
+
+    public Synthesiser SynthesiserOf(string name) => new(recipes[name], instruments);
 
     static Dictionary<string, T> Read<T>(string folder, string file)
     {

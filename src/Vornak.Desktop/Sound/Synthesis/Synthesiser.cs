@@ -1,100 +1,72 @@
 namespace Vornak.Desktop.Sound;
 
-/// <summary>Plays a recipe into a clip.</summary>
-internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voice[]> instruments)
+/// <summary>Reads a recipe into cues, which a <see cref="Performance"/> plays.</summary>
+public sealed class Synthesiser
 {
     const int Echoes = 3;
     const double EchoBeats = 0.75;
+    const int GainStretches = 8;
 
-    readonly double beatSeconds = 60 / recipe.Tempo;
-    readonly List<(float[] Samples, int Start, float Gain, float Pan)> sounds = [];
+    readonly Recipe recipe;
+    readonly IReadOnlyDictionary<string, Voice[]> instruments;
+    readonly double beatSeconds;
+    readonly Cue[] cues;
 
-    // Music repeats itself, so most notes have been rendered before.
-    readonly Dictionary<(Voice Voice, int Key, double Beats), float[]> rendered = [];
-
-    public Clip Render()
+    public Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Voice[]> instruments)
     {
-        var pcm = RenderPcm();
-        return new Clip(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(pcm).ToArray(), recipe.Peak);
+        (this.recipe, this.instruments, beatSeconds) = (recipe, instruments, 60 / recipe.Tempo);
+        var cues = new List<Cue>();
+        foreach (var voice in recipe.Voices) cues.Add(new Cue(Clip.Frames(voice.Start), voice, Pitch: 440, Seconds: 0.1, 1, 1));
+        foreach (var track in recipe.Tracks) Play(track, cues);
+
+        Frames = IsLoop ? Clip.Frames(recipe.LoopBars * Score.BeatsPerBar * beatSeconds) : cues.Max(cue => cue.Start + cue.Frames);
+        // What starts past the end of a loop starts in its next lap.
+        this.cues = [.. cues.Select(cue => cue with { Start = cue.Start % Frames }).OrderBy(cue => cue.Start)];
     }
 
-    /// <summary>The samples as the sound device takes them, made without the copy that a clip would be.</summary>
-    public byte[] RenderPcm()
+    /// <summary>The length of the sound, or of a lap of the loop.</summary>
+    public int Frames { get; }
+
+    bool IsLoop => recipe.LoopBars > 0;
+
+    /// <summary>What brings the loudest sample of the mix to the recipe's peak: found by playing the sound through once.</summary>
+    public float Gain()
     {
-        foreach (var voice in recipe.Voices)
-            sounds.Add((Oscillator.Render(voice, notePitch: 440, noteLength: 0.1), Clip.Frames(voice.Start), 1, 0));
-        foreach (var track in recipe.Tracks) Play(track);
-
-        int frames = recipe.LoopBars > 0
-            ? Clip.Frames(recipe.LoopBars * Score.BeatsPerBar * beatSeconds)
-            : sounds.Max(sound => sound.Start + sound.Samples.Length);
-        // Mixed a second at a time, twice: once to find the loudest sample, and once to scale to it. A whole mix of
-        // floats would take twice the memory of the finished music.
-        var block = new float[Math.Min(frames, Clip.SampleRate) * 2];
-        float loudest = 0;
-        for (int first = 0; first < frames; first += block.Length / 2)
+        // Stretches at a time, side by side, since music takes seconds to play through.
+        int stretches = Math.Max(1, Math.Min(GainStretches, Frames / Clip.SampleRate));
+        var loudest = new float[stretches];
+        Parallel.For(0, stretches, stretch =>
         {
-            foreach (float sample in MixInto(block, first, frames)) loudest = MathF.Max(loudest, MathF.Abs(sample));
-        }
-
-        float scale = recipe.Peak * short.MaxValue / loudest;
-        var pcm = new byte[frames * 2 * sizeof(short)];
-        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(pcm.AsSpan());
-        for (int first = 0; first < frames; first += block.Length / 2)
-        {
-            var mixed = MixInto(block, first, frames);
-            for (int i = 0; i < mixed.Length; i++) samples[first * 2 + i] = (short)(mixed[i] * scale);
-        }
-        return pcm;
+            int from = (int)((long)Frames * stretch / stretches), to = (int)((long)Frames * (stretch + 1) / stretches);
+            loudest[stretch] = Perform(gain: 1, from, to - from).Loudest();
+        });
+        return recipe.Peak * short.MaxValue / loudest.Max();
     }
 
-    void Play(Track track)
+    /// <summary>Plays the frames from one within the first lap on; past the end of a lap a loop goes round.</summary>
+    public Performance Perform(float gain, int from, long count) => new(cues, Frames, gain, IsLoop, from, count);
+
+    void Play(Track track, List<Cue> cues)
     {
         if (!instruments.TryGetValue(track.Instrument, out var voices))
             throw new ContentException($"\"{track.Instrument}\" is not an instrument.");
 
         foreach (var note in Score.Read(track))
         {
-            if (recipe.LoopBars > 0 && note.Beat >= recipe.LoopBars * Score.BeatsPerBar)
+            if (IsLoop && note.Beat >= recipe.LoopBars * Score.BeatsPerBar)
                 throw new ContentException($"{track.Instrument} plays past the end of the loop.");
-            foreach (var voice in voices) Play(track, voice, note);
+            foreach (var voice in voices) Play(track, voice, note, cues);
         }
     }
 
-    void Play(Track track, Voice voice, Note note)
+    void Play(Track track, Voice voice, Note note, List<Cue> cues)
     {
-        if (!rendered.TryGetValue((voice, note.Key, note.Beats), out float[]? samples))
-            rendered[(voice, note.Key, note.Beats)] = samples = Oscillator.Render(voice, note.Pitch, note.Beats * beatSeconds);
-
         float gain = track.Gain * note.Force;
         for (int echo = 0; echo <= Echoes && gain > 0; echo++, gain *= track.Echo)
         {
             float pan = echo == 0 ? track.Pan : echo % 2 == 0 ? 0.7f : -0.7f;
-            sounds.Add((samples, Clip.Frames((note.Beat + echo * EchoBeats) * beatSeconds + voice.Start), gain, pan));
+            int start = Clip.Frames((note.Beat + echo * EchoBeats) * beatSeconds + voice.Start);
+            cues.Add(new Cue(start, voice, note.Pitch, note.Beats * beatSeconds, gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan)));
         }
-    }
-
-    /// <summary>Mixes the frames from the first on into the block; what rings on past the end is folded into the beginning.</summary>
-    /// <returns>The part of the block that holds them.</returns>
-    Span<float> MixInto(float[] block, int first, int frames)
-    {
-        int end = Math.Min(frames, first + block.Length / 2);
-        Array.Clear(block);
-        foreach (var (samples, start, gain, pan) in sounds)
-        {
-            float left = gain * MathF.Sqrt(1 - pan), right = gain * MathF.Sqrt(1 + pan);
-            // Each lap of the loop that the sound reaches into.
-            for (int lap = start / frames; lap <= (start + samples.Length - 1) / frames; lap++)
-            {
-                int from = Math.Max(0, first + lap * frames - start), to = Math.Min(samples.Length, end + lap * frames - start);
-                for (int i = from; i < to; i++)
-                {
-                    int at = (start + i - lap * frames - first) * 2;
-                    block[at] += samples[i] * left;
-                    block[at + 1] += samples[i] * right;
-                }
-            }
-        }
-        return block.AsSpan(0, (end - first) * 2);
     }
 }
