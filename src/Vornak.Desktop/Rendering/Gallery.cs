@@ -5,6 +5,9 @@ namespace Vornak.Desktop.Rendering;
 /// <summary>The picture behind each quad and glyph, and the scale at which a window of some density shows it.</summary>
 internal sealed class Gallery(SystemFonts fonts)
 {
+    /// <summary>What the reading of all the art may leave before the young generations are collected.</summary>
+    const long GarbageBetweenCollections = 8 << 20;
+
     readonly ConcurrentDictionary<Sprite, SpritePicture> sprites = new();
     readonly WhitePicture white = new();
 
@@ -16,14 +19,30 @@ internal sealed class Gallery(SystemFonts fonts)
     {
         var art = Path.Combine(Content.Folder, "art");
         var files = Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories);
-        // All of the art on one thread, beside the game; a small folder on as many as it needs, before the game.
-        Parallel.ForEach(files, new ParallelOptions { MaxDegreeOfParallelism = folder == "" ? 1 : -1 }, file =>
+        void Read(string file)
         {
             var name = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/');
             foreach (var sprite in Sprite.Frames(name)) _ = PictureOf(sprite).Drawing;
-        });
-        // Reading leaves much garbage behind, and the pictures that are kept are small.
-        if (folder == "") GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        // A small folder on as many threads as it needs, before the game.
+        if (folder != "")
+        {
+            Parallel.ForEach(files, Read);
+            return;
+        }
+        // All of the art on one thread, beside the game. Reading leaves much garbage behind, some hundred megabytes in
+        // all, and the pictures that are kept are small: the young garbage goes as it comes, so that what the game
+        // holds stays steady while it reads, and the rest goes at the end.
+        var collectedAt = GC.GetTotalAllocatedBytes();
+        foreach (var file in files)
+        {
+            Read(file);
+            if (GC.GetTotalAllocatedBytes() - collectedAt < GarbageBetweenCollections) continue;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+            collectedAt = GC.GetTotalAllocatedBytes();
+        }
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     public SpritePicture PictureOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new SpritePicture(sprite));

@@ -38,7 +38,8 @@ internal sealed class SpritePicture(Sprite sprite) : Picture
     static SKPicture? Parse(Sprite sprite)
     {
         using var svg = new SKSvg();
-        try { svg.FromSvg(sprite.ToSvg()); }
+        // The frame's elements are read as they are, without being written out as text and read again.
+        try { svg.FromSvgDocument(SvgDocument.Open<SvgDocument>(sprite.ToSvg().CreateReader())); }
         catch (Exception error) { Log.Fault($"The sprite '{sprite.Name}' cannot be drawn: {error.Message}"); }
         if (svg.Picture is not { } picture) return null;
         using var recorder = new SKPictureRecorder();

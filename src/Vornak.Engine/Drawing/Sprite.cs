@@ -73,11 +73,11 @@ public sealed class Sprite
     }
 
     /// <summary>A document that holds this frame alone.</summary>
-    public string ToSvg()
+    public XElement ToSvg()
     {
         var root = XElement.Parse(svg);
         root.Descendants().Where(element => FramesOf(element) is { Length: > 0 } frames && !frames.Contains(frame)).Remove();
-        return root.ToString(SaveOptions.DisableFormatting);
+        return root;
     }
 
     public override string ToString() => Name;

@@ -6,20 +6,46 @@ namespace Vornak.Server.Protocol;
 /// <summary>Random ids and tokens, and the hashing and comparing of secrets.</summary>
 static class Secrets
 {
-    public static string NewToken() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+    public static string NewToken()
+    {
+        Span<byte> token = stackalloc byte[16];
+        FillRandomly(token);
+        return Convert.ToHexStringLower(token);
+    }
 
     /// <summary>A random nine-digit id that is not in use.</summary>
     public static int NewId(Func<int, bool> isTaken)
     {
+        const uint First = 100_000_000, Count = 900_000_000, Fair = uint.MaxValue / Count * Count;
+        Span<byte> bytes = stackalloc byte[sizeof(uint)];
         while (true)
         {
-            var id = RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
+            FillRandomly(bytes);
+            // Numbers beyond the last whole multiple of the range would make its start likelier.
+            if (BitConverter.ToUInt32(bytes) is var drawn && drawn >= Fair) continue;
+            var id = (int)(First + drawn % Count);
             if (!isTaken(id)) return id;
         }
     }
 
-    public static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Hash(string text) => Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes(text)));
 
     public static bool AreEqual(string left, string right) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(left), Encoding.UTF8.GetBytes(right));
+
+    /// <summary>
+    /// Takes the random bits of new version-4 Guids, which come from the system's secure generator. The cryptography
+    /// library's generator would load that library, which takes some megabytes, where the game starts its server.
+    /// </summary>
+    static void FillRandomly(Span<byte> bytes)
+    {
+        Span<byte> guid = stackalloc byte[16];
+        for (var filled = 0; filled < bytes.Length;)
+        {
+            Guid.NewGuid().TryWriteBytes(guid);
+            // Byte 7 holds the version in part, and byte 8 the variant.
+            for (var i = 0; i < guid.Length && filled < bytes.Length; i++)
+                if (i is not (7 or 8)) bytes[filled++] = guid[i];
+        }
+    }
 }

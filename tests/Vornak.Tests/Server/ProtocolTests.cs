@@ -21,7 +21,8 @@ public class ProtocolTests : ServerTest
             local_user_id = id,
         };
         string[] records =
-            ["{\"coin\":", "[]", "null", "{\"coin\":-1}", "{\"coin\":1e999}", "{\"dia\":\"9\"}", "{\"a\":1,\"a\":2}"];
+            ["{\"coin\":", "[]", "null", "{\"coin\":-1}", "{\"coin\":1e999}", "{\"dia\":\"9\"}", "{\"a\":1,\"a\":2}",
+            "{\"countedBattles\":{\"id\":\"a\",\"id\":\"b\"}}"];
         (string Endpoint, object Fields)[] requests =
         [
             ("stageClear", Battle("NaN", "1")), ("stageClear", Battle("Infinity", "1")), ("stageClear", Battle("-5", "1")),

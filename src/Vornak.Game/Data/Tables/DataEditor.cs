@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 
 namespace Vornak.Data;
 
@@ -60,32 +59,32 @@ public class DataEditor : SceneSingleton<DataEditor>
     /// <summary>Authoring aid: writes the hash of these tables into a content folder.</summary>
     public void CreateHashFile(string contentFolder) => File.WriteAllText(Path.Combine(contentFolder, HashFile), Hash() + "\n");
 
-    public static string HashProcess(IEnumerable<DataItem> items, HMAC hmac) => Segment(items, hmac);
+    public static string HashProcess(IEnumerable<DataItem> items, byte[] key) => Segment(items, key);
 
-    public static string HashProcess(DataStage stage, HMAC hmac) => Segment([stage], hmac);
+    public static string HashProcess(DataStage stage, byte[] key) => Segment([stage], key);
 
-    public static string HashProcess(IEnumerable<DataIngameItem> pickups, HMAC hmac) => Segment(pickups, hmac);
+    public static string HashProcess(IEnumerable<DataIngameItem> pickups, byte[] key) => Segment(pickups, key);
 
     string Hash()
     {
-        using var hmac = new HMACSHA256(Project.ProjectSecretCodeByte);
+        var key = Project.ProjectSecretCodeByte;
         IEnumerable<DataItem>[] itemTables =
         [
             dataTankAsItems, dataDrones, dataMainWeapons, dataSubWeapons, dataHiddenSlot, dataAds,
             dataCoinInLottery, dataCoinForRank, dataCoinInShop, dataCoinInRoulette, dataPromotionTickets,
         ];
-        return string.Concat(itemTables.Select(items => HashProcess(items, hmac)))
-            + HashProcess(dataStage, hmac) + HashProcess(dataIngameItems, hmac);
+        return string.Concat(itemTables.Select(items => HashProcess(items, key)))
+            + HashProcess(dataStage, key) + HashProcess(dataIngameItems, key);
     }
 
-    static string Segment(IEnumerable<object> rows, HMAC hmac)
+    static string Segment(IEnumerable<object> rows, byte[] key)
     {
         int[] hashes = [.. rows.Select(row => row.GetHashCode())];
         if (hashes.Length == 0) throw new InvalidDataException("A table under the hash is empty.");
 
         byte[] bytes = new byte[hashes.Length * sizeof(int)];
         for (int i = 0; i < hashes.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(i * sizeof(int)), hashes[i]);
-        return Convert.ToBase64String(hmac.ComputeHash(bytes));
+        return Convert.ToBase64String(Sha256.Hmac(key, bytes));
     }
 
     static string? OrReport(int code, string tag, Func<string> produce)
