@@ -34,18 +34,18 @@ static class Secrets
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(left), Encoding.UTF8.GetBytes(right));
 
     /// <summary>
-    /// Takes the random bits of new version-4 Guids, which come from the system's secure generator. The cryptography
-    /// library's generator would load that library, which takes some megabytes, where the game starts its server.
+    /// Reads the kernel's secure generator where there is one to read. The cryptography library's generator would load
+    /// that library, which takes some megabytes, where the game starts its server; a Guid's bits may come from a
+    /// generator that is not secure.
     /// </summary>
     static void FillRandomly(Span<byte> bytes)
     {
-        Span<byte> guid = stackalloc byte[16];
-        for (var filled = 0; filled < bytes.Length;)
+        if (OperatingSystem.IsWindows())
         {
-            Guid.NewGuid().TryWriteBytes(guid);
-            // Byte 7 holds the version in part, and byte 8 the variant.
-            for (var i = 0; i < guid.Length && filled < bytes.Length; i++)
-                if (i is not (7 or 8)) bytes[filled++] = guid[i];
+            RandomNumberGenerator.Fill(bytes);
+            return;
         }
+        using var kernel = new FileStream("/dev/urandom", FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        kernel.ReadExactly(bytes);
     }
 }
