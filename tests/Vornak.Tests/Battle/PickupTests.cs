@@ -14,12 +14,14 @@ public sealed class PickupTests : IDisposable
     public void Each_kind_does_its_job_when_driven_over()
     {
         var (tank, director) = (game.Tank, MonsterSpawnManager.Instance);
-        tank.tank.Damaged(50);
+        var wound = tank.TankMaxHp / 2;
+        tank.tank.Damaged(wound);
         director.Spawn(EnemyKind.Zombie, new Vector2(-6, -4));
         var pickups = new[] { Heal, Power, RapidFire, Speed, Bomb, Diamond }.Select(kind => Drop(kind, tank.Owner.Position)).ToList();
         game.Frames(10);
 
-        Assert.Equal(tank.TankMaxHp * 0.8, tank.tank.Current_Hp, tolerance: 0.01);
+        // The heal's value is a share of the greatest HP.
+        Assert.Equal(tank.TankMaxHp - wound + tank.TankMaxHp * pickups[Heal].data.value * 0.01, tank.tank.Current_Hp, tolerance: 0.01);
         Assert.True(tank is { PowerUpRate: > 1, AttackSpeedRate: < 1, slowRate: > 1 });
         Assert.Empty(director.ingameEnemies);
         Assert.True(CoinCalculator.Instance.RewardDia > 0);
