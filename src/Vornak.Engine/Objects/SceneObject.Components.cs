@@ -44,8 +44,30 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public T[] FindAllBelow<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(sceneObject => sceneObject.components.OfType<T>())];
+    public T[] FindAllBelow<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        FindAllBelow(found, includeInactive);
+        return [.. found];
+    }
+
+    /// <summary>
+    /// Such components on this object and below it, each parent's before its children's, into a list that is kept: what a
+    /// frame looks up this way leaves no garbage.
+    /// </summary>
+    public void FindAllBelow<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        Collect(this);
+
+        void Collect(SceneObject node)
+        {
+            foreach (var component in node.components)
+                if (component is T match) found.Add(match);
+            foreach (var child in node.children)
+                if (includeInactive || child.IsActiveSelf) Collect(child);
+        }
+    }
 
     internal void Forget(Component component) => components = Array.FindAll(components, other => other != component);
 }

@@ -59,13 +59,20 @@ public static class TutorialPanel
     /// </summary>
     static Gesture DragOntoTheTank(SceneObject lobby)
     {
-        IEnumerable<WeaponBtn> Spares() => lobby.FindAllBelow<WeaponBtn>().Where(card => IsSpare(card) && MountFor(card) is not null);
-        WeaponBtn? Shown() => Spares().FirstOrDefault(IsInView);
-        var fromCard = Gesture.Press(() => Shown()?.Owner ?? WeaponBtnManager.Instance.Owner);
-        return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : Spares().Any() ? fromCard.Place() : MountedWeapon())
+        // Looked up afresh in every frame, as cards come and go, into one list so that the frames leave no garbage.
+        List<WeaponBtn> cards = [];
+        WeaponBtn? Spare(bool isInView)
         {
-            DropTo = () => !Spares().Any() ? WeaponBtnManager.Instance.Owner.Bounds
-                : Shown() is { } card ? AroundMount(MountFor(card)!) : AroundTheTank,
+            lobby.FindAllBelow(cards);
+            foreach (var card in cards)
+                if (IsSpare(card) && MountFor(card) is not null && (!isInView || IsInView(card))) return card;
+            return null;
+        }
+        var fromCard = Gesture.Press(() => Spare(isInView: true)?.Owner ?? WeaponBtnManager.Instance.Owner);
+        return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : Spare(isInView: false) is not null ? fromCard.Place() : MountedWeapon())
+        {
+            DropTo = () => Spare(isInView: false) is null ? WeaponBtnManager.Instance.Owner.Bounds
+                : Spare(isInView: true) is { } card ? AroundMount(MountFor(card)!) : AroundTheTank,
         };
     }
 
@@ -76,8 +83,14 @@ public static class TutorialPanel
     /// <summary>An empty mount of the card's kind, else one that the card would take over; none on a tank without such mounts.</summary>
     static TankSlot? MountFor(WeaponBtn card)
     {
-        var fitting = TankManager.Instance.TankSlotList.Where(slot => slot.slotType == card.itemData.itemType).ToList();
-        return fitting.FirstOrDefault(slot => slot.item is null) ?? fitting.FirstOrDefault();
+        TankSlot? taken = null;
+        foreach (var slot in TankManager.Instance.TankSlotList)
+        {
+            if (slot.slotType != card.itemData.itemType) continue;
+            if (slot.item is null) return slot;
+            taken ??= slot;
+        }
+        return taken;
     }
 
     static Area AroundMount(TankSlot slot) => Area.Around(Camera.Main!.WorldToScreen(slot.Owner.Position), MountedWeaponSize);
@@ -85,10 +98,13 @@ public static class TutorialPanel
     /// <summary>A weapon on the tank, while a press there would reach it on the garage's open floor.</summary>
     static Area? MountedWeapon()
     {
-        var slots = TankManager.Instance.TankSlotList;
-        if (slots.FirstOrDefault(slot => slot is { item: not null, slotType: not ItemType.Tank }) is not { } slot) return null;
-        var around = AroundMount(slot);
-        return Input.ObjectAt(around.Centre)?.Find<NewPanelManager>() is null ? null : around;
+        foreach (var slot in TankManager.Instance.TankSlotList)
+        {
+            if (slot is not { item: not null, slotType: not ItemType.Tank }) continue;
+            var around = AroundMount(slot);
+            return Input.ObjectAt(around.Centre)?.Find<NewPanelManager>() is null ? null : around;
+        }
+        return null;
     }
 
     /// <summary>The badge appears with its step, which a click ends first: the ladder does not open during a step.</summary>

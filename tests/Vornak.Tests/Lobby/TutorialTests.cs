@@ -40,6 +40,22 @@ public class TutorialTests
         from isSavedFirst in (bool[])[false, true]
         select new object[] { step, isSavedFirst };
 
+    [Theory]
+    [InlineData(TutorialStep.Drag)]
+    [InlineData(TutorialStep.Trash)]
+    [InlineData(TutorialStep.Shop)]
+    public void A_step_finds_what_it_points_at_without_making_garbage(int step)
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(untilStep: step);
+        var gesture = Scene.FindAll<Spotlight>().Single().Gesture!;
+        Assert.NotNull(gesture.Place());
+
+        // Looked up in every frame that the step is shown.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) _ = (gesture.Place(), gesture.DropArea);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Quitting_right_after_the_promotion_resumes_at_the_rank_badge()
     {
