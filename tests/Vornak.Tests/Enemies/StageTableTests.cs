@@ -19,4 +19,15 @@ public class StageTableTests
         Assert.Equal((12.5, 0, 0, 0), (stage.base_hp, stage.base_power, stage.base_rewardScore, stage.boss_Index));
         Assert.Equal(["Parsing Error"], game.Complaints);
     }
+
+    [Fact]
+    public void A_kill_never_pays_less_than_the_same_kill_on_an_earlier_wave()
+    {
+        var waves = GameTables.Current.Stages.stage_datas;
+        var waveBosses = waves.Where(wave => wave.boss_Index != ConstValue.LastBossIndex).ToList();
+        Assert.All(waves.Zip(waves.Skip(1)), pair => Assert.True(pair.Second.base_rewardCoin >= pair.First.base_rewardCoin,
+            $"a zombie of wave {pair.Second.index} pays less than one of wave {pair.First.index}"));
+        Assert.All(waveBosses.Zip(waveBosses.Skip(1)), pair => Assert.True(pair.Second.boss_RewardCoin >= pair.First.boss_RewardCoin,
+            $"the boss of wave {pair.Second.index} pays less than the one of wave {pair.First.index}"));
+    }
 }
