@@ -18,7 +18,7 @@ is_stale() {
 }
 
 if is_stale; then
-  [[ -f $program ]] || echo "Building Vornak for the first time..." >&2
+  [[ -f $program ]] || echo "Building Vornak for the first time: this takes a minute or two, and later starts are quick." >&2
   if ! output=$(dotnet build "$root/src/Vornak.Desktop" --configuration Release --verbosity quiet 2>&1); then
     echo "$output" >&2
     exit 1

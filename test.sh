@@ -6,5 +6,8 @@ source scripts/system-packages.sh
 
 need_dotnet
 install_missing "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/' '**/bin/'
+if ! dotnet format whitespace --folder --verify-no-changes --exclude '**/obj/' '**/bin/'; then
+  echo "The files above are not formatted as .editorconfig says: dotnet format whitespace --folder mends them." >&2
+  exit 1
+fi
 dotnet test Vornak.slnx --configuration Release --nologo "$@"
