@@ -29,10 +29,13 @@ public sealed class PreferenceFile : IPreferenceStore
         hasChanged = true;
     }
 
+    public bool IsWriteFailing { get; private set; }
+
     public void Save()
     {
         if (!hasChanged) return;
-        hasChanged = false;
-        file.Save(values);
+        // A write that the disk refused stays due, and the next call, at the latest after the frame, tries it again.
+        IsWriteFailing = !file.Save(values);
+        hasChanged = IsWriteFailing;
     }
 }

@@ -12,8 +12,14 @@ public interface IPreferenceStore
 
     void Clear();
 
-    /// <summary>Makes the changes so far durable. The engine calls it after every frame, so it must be free when nothing changed.</summary>
+    /// <summary>
+    /// Makes the changes so far durable. The engine calls it after every frame, so it must be free when nothing changed;
+    /// a write that fails is tried again by a later call until it holds.
+    /// </summary>
     void Save();
+
+    /// <summary>The last write failed, so changes are held in memory alone.</summary>
+    bool IsWriteFailing { get; }
 }
 
 /// <summary>The player's preference store.</summary>
@@ -35,4 +41,6 @@ public static class Preferences
     public static void DeleteAll() => Store.Clear();
 
     public static void Save() => Store.Save();
+
+    public static bool IsWriteFailing => Store.IsWriteFailing;
 }

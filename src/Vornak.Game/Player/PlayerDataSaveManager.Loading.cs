@@ -32,14 +32,15 @@ public partial class PlayerDataSaveManager
         if (PlayerData.local_user_id > 0) Init.LocalUserId = PlayerData.local_user_id;
         else if (Init.LocalUserId > 0) PlayerData.local_user_id = Init.LocalUserId;
         if (PlayerData.playCount >= PlaysThatEndTheTutorial) PlayerData.tutorialIndex = TutorialOver;
+        // Tutorial progress only grows, so a step taken offline is kept, and sent with the save below.
+        var reached = LocalCopy.TutorialStepOf(PlayerData.local_user_id);
+        var isTutorialAhead = reached > PlayerData.tutorialIndex;
+        if (isTutorialAhead) PlayerData.tutorialIndex = reached;
         asLoaded = LocalCopy.TextOf(PlayerData);
         IsLoadAll = true;
 
-        if (hasNewRows)
-        {
-            PlayerData.LotteryRate = 0;
-            Save();
-        }
+        if (hasNewRows) PlayerData.LotteryRate = 0;
+        if (hasNewRows || isTutorialAhead) Save();
         User.LogOnboardingEvent(User.EVENT_TYPE.LOADING_END);
         EndLoadingPanel();
         DataEditor.Instance.ValidCheck();
@@ -67,7 +68,10 @@ public partial class PlayerDataSaveManager
 
     protected override void OnLateUpdate()
     {
-        if (Time.Frame % KeepEveryFrames == 0 && TankManager.Current is not { IsPlayingGame: true }) KeepChanges();
+        if (Time.Frame % KeepEveryFrames != 0) return;
+        if (TankManager.Current is not { IsPlayingGame: true }) KeepChanges();
+        // While the disk refuses to keep what the player is shown, the player is told so.
+        if (Preferences.IsWriteFailing) MessageManager.Current?.Open(ConstValue.CannotWriteDiskMsg, 1.5f);
     }
 
     /// <summary>Stores what the scene changed in the record without saving it, for the next load to send.</summary>

@@ -9,6 +9,7 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
     public DataLoadingPanel dataLoadingPanel = null!;
 
     int checkCount;
+    bool isReloadDue;
 
     /// <summary>Lasts until the scene's record stands.</summary>
     public static Wait UntilLoaded => Wait.Until(() => Current is { IsLoadAll: true });
@@ -32,17 +33,14 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
             FileIOManager.Instance.SaveData(PlayerData, callback, isOnlyLocalSave || Init.HasBeenUnconnected);
     }
 
+    /// <summary>Reports a battle that the record holds already.</summary>
     public void SaveStageClear(
         double rewardCoin, int rewardDia, double bestScore, int bestStage, int zombieKillCount, int playCount) =>
-        SaveStageClear(new(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount));
+        SaveStageClear(new(rewardCoin, rewardDia, bestScore, bestStage, zombieKillCount, playCount), _ => { });
 
-    /// <summary>Keeps a battle, which the record holds already, in the same write as the record.</summary>
-    /// <param name="isReported">Sends the pending battles now; otherwise the next load or report does.</param>
-    public void SaveStageClear(SaveStageClearData battle, bool isReported = true)
-    {
-        FileIOManager.Instance.SaveStageClear(PlayerData, battle, isReported);
-        if (Init.LocalUserId <= 0) Save(isOnlyLocalSave: true);
-    }
+    /// <summary>Keeps a battle, which the grant adds to the record, in the same write as the record, and reports it.</summary>
+    public void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant) =>
+        FileIOManager.Instance.SaveStageClear(battle, grant);
 
     /// <summary>Without an account this asks for one and reloads the scene instead of answering.</summary>
     public void ChangeName(int localUserId, string nickName, int dia, Action<ChangeNameResult> callback)
@@ -60,12 +58,31 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
         NewPlayer(PlayerData, LoadCurrentScene);
     }
 
-    public void SaveRoulette(int rewardDia, bool isAdsRoullet) => FileIOManager.Instance.SaveRoulette(rewardDia, isAdsRoullet);
+    public void SaveRoulette(int rewardDia, bool isAdsRoullet, Action<PlayerSaveData> grant) =>
+        FileIOManager.Instance.SaveRoulette(rewardDia, isAdsRoullet, grant);
 
-    public void NewSaveRoulette(int rewardDia, bool isAdsRoullet, long nextRouletteTime, long nextRouletteAdsTime) =>
-        FileIOManager.Instance.NewSaveRoulette(rewardDia, isAdsRoullet, nextRouletteTime, nextRouletteAdsTime);
+    public void NewSaveRoulette(
+        int rewardDia, bool isAdsRoullet, long nextRouletteTime, long nextRouletteAdsTime, Action<PlayerSaveData> grant) =>
+        FileIOManager.Instance.NewSaveRoulette(rewardDia, isAdsRoullet, nextRouletteTime, nextRouletteAdsTime, grant);
 
-    public void LoadCurrentScene() => LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0);
+    /// <summary>
+    /// Loads the scene again, for the server's record. A battle is never ended for it: the load waits until the board
+    /// has been left, and the battle's results are kept by then.
+    /// </summary>
+    public void LoadCurrentScene()
+    {
+        if (!IsInBattle)
+            LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0);
+        else if (!isReloadDue)
+        {
+            isReloadDue = true;
+            After(Wait.Until(() => !IsInBattle), () => LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0));
+        }
+    }
+
+    static bool IsInBattle =>
+        TankManager.Current is { IsPlayingGame: true }
+        || FadeInOutManager.Current?.CurrentActiveIndex == ConstValue.FadeGameOverCanvasIndex;
 
     public void LoadSceneWithOutLoading(string sceneName) => Scene.Load(sceneName);
 

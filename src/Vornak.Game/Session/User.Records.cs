@@ -56,5 +56,11 @@ public partial class User
         public int local_user_id;
         public bool is_force_reload;
         public bool is_unmatched_token;
+
+        /// <summary>The revision that a saved record is now.</summary>
+        public int revision;
+
+        /// <summary>A newer record from elsewhere had overtaken the one saved, which was not taken.</summary>
+        public bool is_stale;
     }
 }

@@ -13,7 +13,9 @@ public partial class User
     public static void LocalLoad(Action<PlayerSaveData> callback)
     {
         var social = data.game_center_uid != "" ? SocialFields(Key.game_center_uid, data.game_center_uid) : GameServicesId;
-        Post("load", Init.LocalUserId > 0 ? [.. social, AccountId] : social, response =>
+        // Tickets taken for a ranking battle that never began come back before the record is read.
+        (string, object)[] fields = [.. social, .. RankingStart.Unbegun(ReturnedStartField)];
+        Post("load", Init.LocalUserId > 0 ? [.. fields, AccountId] : fields, response =>
         {
             if (response.Payload<PlayerSaveData>() is not { } record) return;
             if (record.update_state == UpdateState.Required) Scene.Load(SceneNames.Update);
@@ -37,9 +39,10 @@ public partial class User
         });
     }
 
+    /// <param name="saveId">Names the save to the server, which later records carry until they hear of it.</param>
     /// <param name="callback">None for a quiet save, which leaves every failure to the load that follows.</param>
-    /// <param name="accepted">Runs when the server has taken the record, also after the scene has ended.</param>
-    public static void LocalSave(string record, Action<Response?>? callback, Action? accepted = null)
+    /// <param name="accepted">Runs with the record's new revision when the server has taken it, also after the scene has ended.</param>
+    public static void LocalSave(string record, string? saveId, Action<Response?>? callback, Action<int>? accepted = null)
     {
         if (Init.HasBeenUnconnected)
         {
@@ -48,10 +51,12 @@ public partial class User
         }
 
         Action<Response> reply = callback is null ? _ => { } : Answer;
-        Post("save", [(Key.data, record), AccountId], reply, settle: response =>
-        {
-            if (response.Payload<JsonSaveResponse>() is { is_force_reload: false, is_unmatched_token: false }) accepted?.Invoke();
-        });
+        Post("save", [(Key.data, record), AccountId, .. saveId is null ? [] : ((string, object)[])[("save_id", saveId)]], reply,
+            settle: response =>
+            {
+                if (response.Payload<JsonSaveResponse>() is { is_force_reload: false, is_unmatched_token: false, is_stale: false } saved)
+                    accepted?.Invoke(saved.revision);
+            });
 
         void Answer(Response response)
         {
@@ -62,7 +67,9 @@ public partial class User
                     if (response.error is null) Saves.LoadCurrentScene();
                     callback!(null);
                     break;
-                case { is_force_reload: true }: Saves.LoadCurrentScene(); break;
+                // A newer record from elsewhere stands on the server: the load brings it, and what this one's grants
+                // earned rides on it.
+                case { is_force_reload: true } or { is_stale: true }: Saves.LoadCurrentScene(); break;
                 case { is_unmatched_token: true }: Scene.Load(SceneNames.UnmatchedToken); break;
                 default: callback!(response); break;
             }
@@ -82,51 +89,40 @@ public partial class User
         }
     }
 
-    /// <param name="accepted">Runs when the server has counted the battles, also after the scene has ended.</param>
-    public static void SaveStageClear(SaveStageClearData battles, Action<Response> callback, Action accepted) =>
-        Report("stageClear", callback, () => Saves.LoadCurrentScene(), _ => accepted(),
-            [
-                ("rewardCoin", battles.rewardCoin), ("rewardDia", battles.rewardDia), ("bestScore", battles.bestScore),
-                ("bestStage", battles.bestStage), ("playCount", battles.playCount),
-                ("zombieKillCount", battles.zombieKillCount), ("isNeedUpdateBestScore", battles.isNeedUpdateBestScore),
-                // Totals kept before they had a name are counted as they were before.
-                .. battles.id == "" ? [] : ((string, object)[])[("battles_id", battles.id)],
-            ]);
+    /// <summary>Reports a battle, or a raise of its coins, that the record holds already.</summary>
+    public static void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant) =>
+        Grants.Give("stageClear", [.. FieldsOf(battle), AccountId], grant, Unless(() => Saves.LoadCurrentScene()));
 
-    public static void SaveRoulette(int rewardDia, bool isAdsRoulette, Action<Response> callback) =>
-        Report(isAdsRoulette ? "adsRoulette" : "roulette", callback, () => TakeSpinBack(rewardDia, isOnlyLocalSave: false),
-            PaidByServer, [("rewardDia", rewardDia)], isPaidByServer: true);
+    /// <summary>Battle totals as an older game kept them, which the server counts as it did then.</summary>
+    public static (string, object)[] FieldsOf(SaveStageClearData battles) =>
+    [
+        ("rewardCoin", battles.rewardCoin), ("rewardDia", battles.rewardDia), ("bestScore", battles.bestScore),
+        ("bestStage", battles.bestStage), ("playCount", battles.playCount),
+        ("zombieKillCount", battles.zombieKillCount), ("isNeedUpdateBestScore", battles.isNeedUpdateBestScore),
+        .. battles.id == "" ? [] : ((string, object)[])[("battles_id", battles.id)],
+    ];
+
+    /// <summary>Claims the prize that the slot machine is about to show; a spin that the server finds too early is undone.</summary>
+    public static void SaveRoulette(int rewardDia, bool isAdsRoulette, Action<PlayerSaveData> grant) =>
+        Grants.Give(isAdsRoulette ? "adsRoulette" : "roulette", [("rewardDia", rewardDia), AccountId], grant,
+            Unless(() => TakeSpinBack(rewardDia, isOnlyLocalSave: false)));
 
     public static void NewRouletteSave(
-        int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime, Action<Response> callback) =>
-        Report(isAdsRoulette ? "newAdsRoulette" : "newRoulette", callback, () => TakeSpinBack(rewardDia, isOnlyLocalSave: true),
-            PaidByServer,
-            [("rewardDia", rewardDia), ("nextRouletteTime", nextRouletteTime), ("nextRouletteAdsTime", nextRouletteAdsTime)],
-            isPaidByServer: true);
+        int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime, Action<PlayerSaveData> grant) =>
+        Grants.Give(isAdsRoulette ? "newAdsRoulette" : "newRoulette",
+            [("rewardDia", rewardDia), ("nextRouletteTime", nextRouletteTime), ("nextRouletteAdsTime", nextRouletteAdsTime), AccountId],
+            grant, Unless(() => TakeSpinBack(rewardDia, isOnlyLocalSave: true)));
 
     public static void RequestChangeName(int localUserId, string nickName, int leftDia, Action<Response?> callback) =>
         Ask("setNickname", callback, (Key.local_user_id, localUserId), (Key.nickname, nickName), (Key.dia, leftDia));
 
-    /// <summary>Tells the server of a change to the record. Only an accepted report is answered.</summary>
-    /// <param name="settle">Runs for an accepted report, also after the scene has ended.</param>
-    /// <param name="isPaidByServer">The server pays it into its record, which the copy here must not replace then.</param>
-    static void Report(
-        string endpoint, Action<Response> callback, Action onForcedReload, Action<Response> settle, (string, object)[] fields,
-        bool isPaidByServer = false)
+    /// <summary>Reads the answer to a report of a grant: the account it names, and a refusal that undoes the grant.</summary>
+    static Action<Response?> Unless(Action onForcedReload) => response =>
     {
-        if (Init.HasBeenUnconnected || Init.LocalUserId <= 0) return;
-        if (isPaidByServer) UnsentChanges.FallBehind();
-        Post(endpoint, [.. fields, AccountId], settle: response =>
-        {
-            if (response.Payload<JsonSaveResponse>() is { is_force_reload: false }) settle(response);
-        }, reply: response =>
-        {
-            if (response.Payload<JsonSaveResponse>() is not { } saved) return;
-            AdoptAccount(saved.local_user_id);
-            if (saved.is_force_reload) onForcedReload();
-            else callback(response);
-        });
-    }
+        if (response?.Payload<JsonSaveResponse>() is not { } saved) return;
+        AdoptAccount(saved.local_user_id);
+        if (saved.is_force_reload) onForcedReload();
+    };
 
     static void TakeSpinBack(int rewardDia, bool isOnlyLocalSave)
     {

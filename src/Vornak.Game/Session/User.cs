@@ -20,41 +20,21 @@ public static partial class User
 
     public static string AddressOf(string endpoint) => Settings.Current.ServerAddress + UrlPath + endpoint;
 
-    /// <summary>
-    /// The settling of a claim that the server pays into its record. The copy on this machine fell behind when it was sent,
-    /// for a lost reply may hide a payment; so the claim only has to arrive.
-    /// </summary>
-    static void PaidByServer(Response response) { }
-
-    static void Post(
-        string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null,
-        bool isKept = false)
+    internal static FormFields FormOf((string Name, object Value)[] fields)
     {
         FormFields form = [];
         foreach (var (name, value) in fields) form.Add(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);
-        Request.Instance.Post(AddressOf(endpoint), form, reply, settle, isKept);
+        return form;
     }
+
+    static void Post(string endpoint, (string Name, object Value)[] fields, Action<Response> reply, Action<Response>? settle = null) =>
+        Request.Instance.Post(AddressOf(endpoint), FormOf(fields), reply, settle);
 
     /// <summary>Answers with a usable reply, or with none: at once while offline, else when the request has failed.</summary>
     static void Ask(string endpoint, Action<Response?> callback, params (string, object)[] fields)
     {
         if (Init.HasBeenUnconnected) callback(null);
         else Post(endpoint, fields, response => callback(response.IsUsable ? response : null));
-    }
-
-    /// <summary>
-    /// As <see cref="Ask"/>, for a grant that the server pays: it is sent even when its scene ends first, and a kept one,
-    /// whose grant the player has seen already, waits for the next run if need be.
-    /// </summary>
-    static void Claim(string endpoint, Action<Response?> callback, bool isKept, params (string, object)[] fields)
-    {
-        if (Init.HasBeenUnconnected)
-        {
-            callback(null);
-            return;
-        }
-        UnsentChanges.FallBehind();
-        Post(endpoint, fields, response => callback(response.IsUsable ? response : null), PaidByServer, isKept);
     }
 
     /// <summary>As <see cref="Ask"/>, but while offline there is no answer at all.</summary>

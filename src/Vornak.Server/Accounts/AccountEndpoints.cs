@@ -18,6 +18,8 @@ static class AccountEndpoints
         {
             account = Create(call, Secrets.NewId(call.Accounts.Exists), Secrets.NewToken(), record);
             account.SocialId = socialId;
+            // What the new player earned before the account was made is in the record, and its claims may follow.
+            Journal.Merge(account.Ledger, record, null);
             Accept(call, account, record);
             Mailbox.SendWelcome(call, account.Id);
         }
@@ -34,6 +36,7 @@ static class AccountEndpoints
         if (account is null) return Reply.Payload(new { local_user_id = NoAccount });
 
         var record = account.Record;
+        RankingStages.ReturnUnbegun(call, account);
         var hasSeasonReward = Gifts.Credit(call.Db, account);
         Tickets.Refill(record, call.Now);
         record.Set("local_user_id", account.Id);
@@ -43,6 +46,7 @@ static class AccountEndpoints
         record.Set("message", hasSeasonReward ? "seasonReward" : "");
         var wasUpdated = IsOlder(account.Ledger.ClientVersion, version);
         record.Set("update_state", (int)(wasUpdated ? UpdateState.JustUpdated : UpdateState.Current));
+        record.Rebase(account.Ledger.Revision);
         account.Ledger.ClientVersion = version;
         call.Accounts.Store(account);
         return Reply.Text(record.ToString());
@@ -56,8 +60,10 @@ static class AccountEndpoints
         // An unknown id means that the database was lost: the player's own copy rebuilds the account.
         var account = call.FindAccount() ?? Create(call, call.UserId, record.Token, record);
         if (!Secrets.AreEqual(record.Token, account.Token)) return Reply.Saved(account.Id, unmatchedToken: true);
+        if (Journal.Merge(account.Ledger, record, call.Form.OptionalText("save_id")) == Journal.Outcome.Stale)
+            return Reply.Saved(account.Id, stale: true);
         Accept(call, account, record);
-        return Reply.Saved(account.Id);
+        return Reply.Saved(account.Id, revision: account.Ledger.Revision);
     }
 
     /// <summary>The player keeps the device's progress: the social id moves over to it, and nothing is deleted.</summary>

@@ -15,7 +15,7 @@ static class Gifts
         var gifts = db.Rows("DELETE FROM gifts WHERE account_id = $1 RETURNING diamonds, is_season_reward",
             row => (Diamonds: row.GetInt32(0), IsSeasonReward: row.GetBoolean(1)), account.Id);
         var diamonds = gifts.Sum(gift => gift.Diamonds);
-        account.Record.AddDiamonds(diamonds);
+        if (diamonds > 0) Journal.Pay(account, null, new Grant(Diamonds: diamonds));
         // Stays in the record until the game has announced it and saved.
         account.Record.Add("reward_dia", diamonds);
         return gifts.Exists(gift => gift.IsSeasonReward);

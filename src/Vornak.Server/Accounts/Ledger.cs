@@ -26,7 +26,16 @@ sealed class Ledger
 
     /// <summary>The ranking battle that was paid for and has not been reported yet.</summary>
     public OpenStage? OpenStage { get; set; }
+
+    /// <summary>Counts the changes to the record; a loaded or saved record carries the count it has.</summary>
+    public int Revision { get; set; }
+
+    /// <summary>The latest changes, oldest first, which <see cref="Accounts.Journal"/> keeps.</summary>
+    public List<JournalEntry> Journal { get; set; } = [];
+
+    /// <summary>The revision up to which the journal has let go of its entries.</summary>
+    public int JournalStart { get; set; }
 }
 
-/// <summary>A ranking level opened in a season.</summary>
-sealed record OpenStage(int Level, int Season);
+/// <summary>A ranking level opened in a season, with the tickets paid and the id of the game's request.</summary>
+sealed record OpenStage(int Level, int Season, int Tickets = 0, string? StartId = null);

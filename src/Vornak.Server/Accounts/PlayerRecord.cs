@@ -10,6 +10,8 @@ sealed class PlayerRecord
     const int MaxPromotionTickets = 999;
 
     const string CountedKey = "countedBattles";
+    const string RevisionKey = "serverRevision";
+    const string AppliedKey = "appliedGrants";
 
     static readonly string[] Amounts = ["coin", "dia", "bestScore", "zombieKillCount", "playCount", "ranking_ticket"];
 
@@ -87,6 +89,21 @@ sealed class PlayerRecord
     }
 
     public void Set(string name, JsonNode value) => json[name] = value;
+
+    /// <summary>The server's revision that the game's record grew from, if it knows one.</summary>
+    public int? ServerRevision => json[RevisionKey] is JsonValue value && value.TryGetValue(out int revision) ? revision : null;
+
+    /// <summary>The ids of the grants and saves that the game applied to the record since that revision.</summary>
+    public IEnumerable<string> AppliedGrants =>
+        (json[AppliedKey] as JsonArray)?.Select(id => id is JsonValue value && value.TryGetValue(out string? text) ? text : null)
+        .OfType<string>() ?? [];
+
+    /// <summary>Makes the record the server's own at a revision: it carries nothing that the server lacks.</summary>
+    public void Rebase(int revision)
+    {
+        json[RevisionKey] = revision;
+        json[AppliedKey] = new JsonArray();
+    }
 
     /// <summary>How much of the game's pending battles of that name the record holds already.</summary>
     public (double Coins, int Diamonds, int Kills, int Plays) CountedBattles(string name) =>

@@ -23,8 +23,18 @@ sealed class Reply
     public static Reply Error(string reason) => new(true, reason);
 
     /// <summary>The answer of every endpoint that changes the player's record on the game's word.</summary>
-    public static Reply Saved(int accountId, bool forceReload = false, bool unmatchedToken = false) =>
-        Payload(new { local_user_id = accountId, is_force_reload = forceReload, is_unmatched_token = unmatchedToken });
+    /// <param name="revision">For a saved record, the revision that it now is.</param>
+    /// <param name="stale">A saved record that a newer one from elsewhere has overtaken, and that was not taken.</param>
+    public static Reply Saved(
+        int accountId, bool forceReload = false, bool unmatchedToken = false, int revision = 0, bool stale = false) =>
+        Payload(new
+        {
+            local_user_id = accountId,
+            is_force_reload = forceReload,
+            is_unmatched_token = unmatchedToken,
+            revision,
+            is_stale = stale,
+        });
 
     /// <summary>A reply whose fields stand beside the base fields.</summary>
     public static Reply Fields(object fields)

@@ -15,6 +15,7 @@ static class Tickets
     {
         var account = call.FindAccount();
         if (account is null) return Reply.Text();
+        RankingStages.ReturnUnbegun(call, account);
         Refill(account.Record, call.Now);
         call.Accounts.Store(account);
         return Reply.Payload(Describe(account.Record));

@@ -19,12 +19,10 @@ static class FreeCoins
         if (rate is not (1 or 2 or 4 or 8)) throw Form.Unreadable("coin_rate");
         var account = call.FindAccount();
         var coins = account is null ? 0 : Pile(call, account) * rate;
-        if (account is not null && coins > 0)
-        {
-            account.Record.AddCoins(coins);
-            account.Ledger.FreeCoinsCollected = call.Now;
-            call.Accounts.Store(account);
-        }
+        if (account is null || coins <= 0 || !Journal.Pay(account, call.Form.OptionalText("grant_id"), new Grant(Coins: coins)))
+            return State(call, account, 0);
+        account.Ledger.FreeCoinsCollected = call.Now;
+        call.Accounts.Store(account);
         return State(call, account, coins);
     }
 

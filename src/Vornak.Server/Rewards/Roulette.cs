@@ -18,10 +18,13 @@ static class Roulette
     {
         var prize = call.Form.Count("rewardDia");
         if (call.FindAccount() is not { Ledger: var ledger, Record: var record } account) return Reply.Saved(call.UserId);
+        var id = call.Form.OptionalText("grant_id");
+        // A spin that was paid already is answered as then, so that its repeat takes nothing back.
+        if (id is not null && Journal.Knows(ledger, id)) return Reply.Saved(account.Id);
         if (call.Now + ClockTolerance < (byVideo ? ledger.NextVideoSpin : ledger.NextFreeSpin))
             return Reply.Saved(account.Id, forceReload: true);
 
-        record.AddDiamonds(prize);
+        Journal.Pay(account, id, new Grant(Diamonds: prize));
         ledger.NextFreeSpin = nextFree;
         record.Set("nextRouletteTime", nextFree.ToFileTime());
         if (nextVideo is { } time)

@@ -19,10 +19,10 @@ static class VideoLadder
     public static Reply Claim(Call call)
     {
         if (call.FindAccount() is not { Ledger: var ledger } account) return Closed(call);
-        if (call.Now + Tolerance >= ledger.NextVideo)
+        if (call.Now + Tolerance >= ledger.NextVideo
+            && Journal.Pay(account, call.Form.OptionalText("grant_id"), new Grant(Diamonds: Rungs[ledger.LadderRung].Diamonds)))
         {
             // The rung that the player was shown is paid, even if the day has turned since.
-            account.Record.AddDiamonds(Rungs[ledger.LadderRung].Diamonds);
             if (ledger.LadderRung == 0) ledger.LadderDay = call.Today;
             ledger.LadderRung = (ledger.LadderRung + 1) % Rungs.Length;
             ledger.NextVideo = call.Now.AddSeconds(Rungs[ledger.LadderRung].WaitSeconds);

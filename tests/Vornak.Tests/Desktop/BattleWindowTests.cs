@@ -31,9 +31,9 @@ public sealed class BattleWindowTests : IDisposable
         var game = StartInTheLobby(way);
         VirtualDesk.Await(game, "the battle begins", until: () => !InTheLobby(way), then: () => desk.Click(way.Battle));
         VirtualDesk.Await(game, "the tank falls", until: () => desk.Shows(Theme.Blue, way.Collect), then: Steer, minutes: 4);
-        VirtualDesk.Await(game, "the reward is paid", until: () => OnRecord("playCount") > plays, then: () => desk.Click(way.Collect),
-            minutes: 2);
-        VirtualDesk.Await(game, "the lobby is back", until: () => InTheLobby(way));
+        // The battle is on record from the moment the tank falls; Collect only leads home.
+        VirtualDesk.Await(game, "the battle is kept", until: () => OnRecord("playCount") > plays);
+        VirtualDesk.Await(game, "the lobby is back", until: () => InTheLobby(way), then: () => desk.Click(way.Collect), minutes: 2);
         desk.Quit(game, way.Quit);
 
         desk.Quit(StartInTheLobby(way), way.Quit);

@@ -18,10 +18,10 @@ public sealed class LocalCopyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_record_has_its_44_keys_in_order_and_passes_its_check_in_another_language()
+    public void The_record_has_its_46_keys_in_order_and_passes_its_check_in_another_language()
     {
         var keys = JsonNode.Parse(Stored)!.AsObject().Select(pair => pair.Key).ToList();
-        Assert.Equal((44, "sCoin", "coin", "countedBattles"), (keys.Count, keys[0], keys[16], keys[^1]));
+        Assert.Equal((46, "sCoin", "coin", "appliedGrants"), (keys.Count, keys[0], keys[16], keys[^1]));
 
         User.language = "Korean";
         Assert.Equal(25_000, game.Restart().Record.Coin);
@@ -47,7 +47,11 @@ public sealed class LocalCopyTests : IDisposable
     {
         Settings.Current.ProjectKey = "b83f1a64-0e57-4d92-a7c1-6f29d4e8035b";
         PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: true);
-        PendingBattles.Store(new SaveStageClearData(rewardCoin: 500, 0, 0, 0, zombieKillCount: 7, playCount: 1));
+        // As an older game left its battles: totals beside the record, not yet claims.
+        var pending = new SaveStageClearData(rewardCoin: 500, 0, 0, 0, zombieKillCount: 7, playCount: 1);
+        Preferences.SetString("scdKey", pending.ToJson());
+        Preferences.SetString("hscdKey", KeyedHash.Of(pending));
+        Preferences.Save();
 
         Assert.False(game.Boot().Play(5).Sees("LOAD ERROR"));
         Assert.Equal(25_000, game.EnterLobby().Record.Coin);

@@ -131,8 +131,7 @@ public sealed class ServerStorageTests : IDisposable
         var diamonds = game.Record.Dia;
         for (var spin = 0; spin < 2; spin++)
         {
-            game.Record.Dia += 5;
-            Saves.SaveRoulette(5, isAdsRoullet: false);
+            Saves.SaveRoulette(5, isAdsRoullet: false, record => record.Dia += 5);
             game.Frames(10);
         }
 

@@ -94,8 +94,9 @@ public class StartUpTests
             var zone = TimeZoneInfo.CreateCustomTimeZone("far", TimeSpan.FromHours(hoursEast), null, null);
             using var game = TestGame.AtPlanet(0, record => record.Coin = 0.25, new() { TimeZone = zone });
             var nextSpin = game.Record.NextRouletteTime = Clock.Now.AddHours(12);
-            PlayerDataSaveManager.Instance.NewSaveRoulette(1, false, game.Record.NextRouletteTimePostOnly, 0);
+            PlayerDataSaveManager.Instance.NewSaveRoulette(1, false, game.Record.NextRouletteTimePostOnly, 0, _ => { });
             game.Frames(5).Network.State = NetworkState.Down;
+            (game.Record.Coin, game.Record.BestScore) = (game.Record.Coin + 1234.5, 1e21);
             PlayerDataSaveManager.Instance.SaveStageClear(1234.5, 0, 1e21, 3, 10, 1);
             game.Network.State = NetworkState.Up;
             game.Restart();

@@ -3,8 +3,8 @@ namespace Vornak.Tests.Sturdiness;
 /// <summary>Watches that a load brings the coins and diamonds that the player had, no more and no fewer.</summary>
 sealed class Purse(TestGame game)
 {
-    // The server pays for these before the player is shown it, or only at the next load.
-    static readonly string[] PaidAhead = ["receiveMail", "newRoulette", "newAdsRoulette", "endRankingStage", "updateDailyReward"];
+    // The server pays for this only at the next load; every other grant is in the record before the player sees it.
+    static readonly string[] PaidAhead = ["receiveMail"];
 
     PlayerDataSaveManager? watched;
 

@@ -43,11 +43,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>Destroys the tank, through any shield and spare parts, and waits for the board's buttons.</summary>
-    public TestGame Lose() => PlayUntil(() =>
+    public TestGame Lose() => Fall().AwaitBoard();
+
+    /// <summary>Destroys the tank, through any shield and spare parts, and stops in the frame that the battle ends.</summary>
+    public TestGame Fall() => PlayUntil(() =>
     {
         Tank.tank.Damaged(Tank.tank.Max_Hp);
         return !Tank.isOnGame;
-    }, what: "the tank is destroyed").AwaitBoard();
+    }, what: "the tank is destroyed");
 
     /// <summary>Waits for the board's buttons, and turns down the question that may come up over them.</summary>
     public TestGame AwaitBoard()

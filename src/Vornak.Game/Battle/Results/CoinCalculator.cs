@@ -23,7 +23,7 @@ public class CoinCalculator : SceneSingleton<CoinCalculator>
         startBestScore = ScoreCalculator.Instance.BestScore;
     }
 
-    /// <summary>Credits the diamonds at once. The coins wait for the board.</summary>
+    /// <summary>Works out the reward, which the board keeps with the rest of the battle at once.</summary>
     public void EventGameEnd()
     {
         if (PlayerDataSaveManager.Instance.PlayerData.IsCoinDouble) RewardCoinFromGame *= 2;
@@ -31,8 +31,6 @@ public class CoinCalculator : SceneSingleton<CoinCalculator>
         RewardCoinFromGame *= extraCoinMultiple;
         endCoin = RewardCoinFromGame;
         luckyCoinTime = IsBestScore ? BestLuck : Chance.Range(0, 10) switch { < 2 => 2, < 5 => 3, _ => BestLuck };
-        // The board keeps them with the rest of the battle, in one write.
-        if (RewardDia > 0) TankManager.Instance.AddDia(RewardDia, isSave: false, isOnlyLocalSave: true);
         GameOverUIManager.Instance.UpdateCoinPanel(GetCoinFromThisGame(), GetLuckCoinTime(), GetLuckCoin());
     }
 

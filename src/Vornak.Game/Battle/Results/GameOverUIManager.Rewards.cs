@@ -11,7 +11,7 @@ public partial class GameOverUIManager
     public Func<GetDiaWithAds> rewardDiaPanelObj = null!;
 
     double adsRewardCoin;
-    bool isAlreadyTakeReward, isResultKept;
+    bool isAlreadyTakeReward, isResultKept, isResultDue;
     int countToShowZombie;
 
     static PlayerSaveData Record => PlayerDataSaveManager.Instance.PlayerData;
@@ -57,7 +57,7 @@ public partial class GameOverUIManager
         Pay(adsRewardCoin);
     }
 
-    /// <summary>Keeps the battle's results once, when the board shows or at the latest when it pays.</summary>
+    /// <summary>Keeps the battle's results once, when the battle ends or at the latest when the board pays.</summary>
     void KeepResults()
     {
         if (isResultKept) return;

@@ -86,6 +86,15 @@ public partial class GameOverUIManager : SceneSingleton<GameOverUIManager>
             (isAlreadyTakeReward, isResultKept) = (false, false);
             SetAnimActive(true);
         });
+        this.Listen(ConstValue.EventInGameEnd, () => isResultDue = true);
+    }
+
+    // The battle is kept in the frame that it ends, once every listener has settled its part of the results.
+    protected override void OnLateUpdate()
+    {
+        if (!isResultDue) return;
+        isResultDue = false;
+        KeepResults();
     }
 
     Steps IePrevScoreChangeTo(double currentScore, double bestScore)

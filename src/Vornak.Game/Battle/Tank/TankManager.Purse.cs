@@ -34,6 +34,13 @@ public sealed partial class TankManager
     public void AddDia(int value, bool isSave, bool isOnlyLocalSave) =>
         RestartSequence(ref addDiaCor, IeAddDia(value, isSave, isOnlyLocalSave));
 
+    /// <summary>Shows goods flying in that the record holds already, as a grant kept them before they were shown.</summary>
+    public void ShowGain(double coins, int diamonds)
+    {
+        if (coins > 0) RestartSequence(ref addCoinCor, IeAddCoin(coins, isSave: false, isCounted: true));
+        if (diamonds > 0) RestartSequence(ref addDiaCor, IeAddDia(diamonds, isSave: false, isOnlyLocalSave: false, isCounted: true));
+    }
+
     public bool SpendCoin(double price, bool isNeedSave, bool isOnlyLocalSave)
     {
         if (Coin < price) return Refuse(ConstValue.notEnoughCoinMsg);
@@ -50,20 +57,20 @@ public sealed partial class TankManager
         return Paid(isNeedSave, isOnlyLocalSave);
     }
 
-    Steps IeAddCoin(double value, bool isSave)
+    Steps IeAddCoin(double value, bool isSave, bool isCounted = false)
     {
         GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, CoinGoods, int.CreateSaturating(value * 0.1));
-        Coin += value;
+        if (!isCounted) Coin += value;
         if (isSave) Save(isOnlyLocal: false);
         this.Post(ConstValue.EventCoinChanged);
         yield return waitForAddGoods;
         ShowCoins();
     }
 
-    Steps IeAddDia(int value, bool isSave, bool isOnlyLocalSave)
+    Steps IeAddDia(int value, bool isSave, bool isOnlyLocalSave, bool isCounted = false)
     {
         GoodsEffectManager.Current?.StartEffect(GoodsEffectPos, DiaGoods, value);
-        Dia = int.CreateSaturating((long)Dia + value);
+        if (!isCounted) Dia = int.CreateSaturating((long)Dia + value);
         if (isSave) Save(isOnlyLocalSave);
         this.Post(ConstValue.EventCoinChanged);
         yield return waitForAddGoods;

@@ -63,17 +63,16 @@ public sealed class DailyRewardManager : SceneSingleton<DailyRewardManager>, ILo
         });
     }
 
+    /// <summary>Grants the day shown, which the claim names, so that the server pays that day however late it hears.</summary>
     public void GiveDailyRewad(DataItem dataItem, double amount, bool isNeedSave, bool isOnlyLocalSave)
     {
-        Goods.Grant(dataItem, amount, isNeedSave, isOnlyLocalSave);
+        if (currentResponseData is not { IsAbleToGetReward: true } shown) return;
+        currentResponseData = null;
         dueMarkObj?.SetActive(false);
-        UpdateDailyReward();
-    }
-
-    public void UpdateDailyReward()
-    {
         MakeSureOfAccountId();
-        User.UpdateDailyReward(_ => { });
+        var coins = dataItem.itemType == ItemType.Coin ? amount : 0;
+        User.UpdateDailyReward(shown.TodayRewardIndex, shown.today, coins,
+            _ => Goods.Grant(dataItem, amount, isNeedSave: false, isOnlyLocalSave));
     }
 
     protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>

@@ -57,7 +57,7 @@ public sealed partial class SlotMachineManager : SceneSingleton<SlotMachineManag
         if (!Saves.PlayerData.IsCleanAds) User.FirebaseLogEvent(User.EVENT_TYPE.SHOW_ADS_ROULETTE, 0);
     }
 
-    // The prize is drawn and reported before the light moves, so quitting in mid-spin neither loses it nor draws it anew.
+    // The prize is drawn and granted before the light moves, so quitting in mid-spin neither loses it nor draws it anew.
     void StartRolling()
     {
         var player = Saves.PlayerData;
@@ -67,9 +67,9 @@ public sealed partial class SlotMachineManager : SceneSingleton<SlotMachineManag
 
         var start = Chance.Range(0, rouletteSlots.Count);
         var steps = Chance.Range(22, 27);
-        var prize = Saves.RouletteItems[(start + steps) % rouletteSlots.Count];
-        Saves.NewSaveRoulette(
-            prize.addGoodValue, IsRollingByAds, player.NextRouletteTimePostOnly, player.NextRouletteAdsTimePostOnly);
+        var prize = (int)Saves.RouletteItems[(start + steps) % rouletteSlots.Count].addGoodValue;
+        Saves.NewSaveRoulette(prize, IsRollingByAds, player.NextRouletteTimePostOnly, player.NextRouletteAdsTimePostOnly,
+            record => record.Dia = int.CreateSaturating((long)record.Dia + prize));
         StartSequence(IeRolling(start, steps));
     }
 
@@ -93,7 +93,7 @@ public sealed partial class SlotMachineManager : SceneSingleton<SlotMachineManag
         IsRollingNow = false;
         var prize = Saves.RouletteItems[currentRewardIndex];
         Goods.Announce(ConstValue.rewardGetFormat, prize.itemInfoString, prize);
-        prize.RewardProcess(isNeedSave: true, isNeedOnlyLocalSave: true);
+        TankManager.Instance.ShowGain(0, (int)prize.addGoodValue);
         UpdateOtherPanel();
         rouletteSlots[currentRewardIndex].IsHighLighted = false;
     }

@@ -52,6 +52,12 @@ public partial class PlayerSaveData
     /// <summary>How much of the pending battles of that name this record already holds; the server counts the rest.</summary>
     public SaveStageClearData countedBattles = new();
 
+    /// <summary>The server's revision of the record that this one grew from; none while it has heard of no server.</summary>
+    public int serverRevision = -1;
+
+    /// <summary>The grants and saves applied to the record since that revision, which the server must not apply again.</summary>
+    public List<string> appliedGrants = [];
+
     /// <summary>An empty record, for reading into.</summary>
     public PlayerSaveData() { }
 

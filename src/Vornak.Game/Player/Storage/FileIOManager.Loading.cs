@@ -36,9 +36,9 @@ public partial class FileIOManager
         while (Request.IsEarlierSceneUnsettled) yield return Wait.Frame;
         if (isLoadedAlready) yield break;
         // The load replaces the record, so what was earned or changed here goes first, in the order it happened.
-        if (Request.ResendKeptClaims() > 0) UnsentChanges.FallBehind();
+        PendingBattles.KeepAsClaim();
+        Request.ResendKeptClaims();
         SendUnsent();
-        PostStageClearData();
         User.LocalLoad(serverData => OnServerRecord(serverData, callback));
     }
 

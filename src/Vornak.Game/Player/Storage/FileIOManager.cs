@@ -31,43 +31,17 @@ public partial class FileIOManager : Component
         }
 
         if (isOnlyLocalSave) callback?.Invoke();
-        else SaveToServer(snapshot, callback);
+        else SaveToServer(data, snapshot, callback);
     }
 
-    /// <summary>Keeps a battle, or a raise of its coins, with the record that holds it, and reports the pending battles.</summary>
-    /// <param name="isReported">Sends the pending battles now; otherwise the next load or report does.</param>
-    public void SaveStageClear(PlayerSaveData record, SaveStageClearData battle, bool isReported)
-    {
-        PendingBattles.Keep(record, battle);
-        if (isReported) PostStageClearData();
-    }
-
-    public void PostStageClearData()
-    {
-        var pending = PendingBattles.Load();
-        if (!pending.IsNeedUpdateToDB) return;
-        User.SaveStageClear(pending,
-            // A battle changes more than its report carries: the best planet, the tutorial step.
-            _ => PlayerDataSaveManager.Instance.Save(isOnlyLocalSave: false),
-            accepted: () => ResetStageClearData(pending));
-    }
+    /// <summary>Keeps a battle, or a raise of its coins, which the grant adds to the record, and reports it.</summary>
+    public void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant) => User.SaveStageClear(battle, grant);
 
     /// <summary>Asks the server for an account. The callback runs whatever comes of it.</summary>
     public void NewData(PlayerSaveData data, Action callback)
     {
-        if (Init.HasBeenUnconnected)
-        {
-            callback();
-            return;
-        }
-
-        // The record holds the battles played so far, so the new account must not be sent them again.
-        var (pending, oldId) = (PendingBattles.Load(), Init.LocalUserId);
-        User.LocalNew(data, _ =>
-        {
-            if (Init.LocalUserId != oldId) ResetStageClearData(pending);
-            callback();
-        });
+        if (Init.HasBeenUnconnected) callback();
+        else User.LocalNew(data, _ => callback());
     }
 
     public void OverWriteData(int fromId, int toId, Action? callback) => User.LocalOverwrite(fromId, toId, response =>
@@ -93,53 +67,36 @@ public partial class FileIOManager : Component
         }));
     }
 
-    public void SaveRoulette(int rewardDia, bool isAdsRoulette) => User.SaveRoulette(rewardDia, isAdsRoulette, _ => { });
+    public void SaveRoulette(int rewardDia, bool isAdsRoulette, Action<PlayerSaveData> grant) =>
+        User.SaveRoulette(rewardDia, isAdsRoulette, grant);
 
-    public void NewSaveRoulette(int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime) =>
-        User.NewRouletteSave(rewardDia, isAdsRoulette, nextRouletteTime, nextRouletteAdsTime, _ => { });
+    public void NewSaveRoulette(
+        int rewardDia, bool isAdsRoulette, long nextRouletteTime, long nextRouletteAdsTime, Action<PlayerSaveData> grant) =>
+        User.NewRouletteSave(rewardDia, isAdsRoulette, nextRouletteTime, nextRouletteAdsTime, grant);
 
-    static void SaveToServer(LocalCopy.Snapshot snapshot, Action? callback)
+    void SaveToServer(PlayerSaveData record, LocalCopy.Snapshot snapshot, Action? callback)
     {
-        var pending = PendingBattles.Load();
-        User.LocalSave(snapshot.Text,
+        // Later records carry this save's id until they hear that the server took it.
+        var carried = record.appliedGrants.ToList();
+        var saveId = Grants.NewSaveId(record);
+        carried.Add(saveId);
+        User.LocalSave(snapshot.Text, saveId,
             response =>
             {
                 if (response is not null) callback?.Invoke();
             },
-            accepted: () => Settle(snapshot, pending));
+            accepted: revision =>
+            {
+                LocalCopy.Store(snapshot, isOnServer: true);
+                if (PlayerDataSaveManager.Current?.PlayerData == record) Grants.Rebase(record, carried, revision);
+            });
     }
 
     /// <summary>Sends the copy's changes that the server has not accepted yet, quietly: the load that follows decides.</summary>
     static void SendUnsent()
     {
         if (UnsentChanges.Record is not { } record) return;
-        var pending = PendingBattles.Load();
-        User.LocalSave(record, null, accepted: () =>
-        {
-            UnsentChanges.Clear(sent: record);
-            ForgetUnnamed(pending);
-        });
-    }
-
-    static void Settle(LocalCopy.Snapshot snapshot, SaveStageClearData pending)
-    {
-        LocalCopy.Store(snapshot, isOnServer: true);
-        ForgetUnnamed(pending);
-    }
-
-    /// <summary>
-    /// A saved record holds the battles that it was taken with. Named totals wait for their own report all the same, for
-    /// the record may hold only part of them; the server counts the rest. Totals from before names counted by the save.
-    /// </summary>
-    static void ForgetUnnamed(SaveStageClearData pending)
-    {
-        if (pending.id == "") ResetStageClearData(pending);
-    }
-
-    /// <summary>Empties the pending battles once the server has them, unless one was added since they were sent.</summary>
-    static void ResetStageClearData(SaveStageClearData sent)
-    {
-        if (PendingBattles.Load().ToJson() == sent.ToJson()) PendingBattles.Store(new());
+        User.LocalSave(record, null, null, accepted: _ => UnsentChanges.Clear(sent: record));
     }
 
     static void Report(int code, Exception error)

@@ -49,6 +49,12 @@ public static class LocalCopy
         if (snapshot.Text != asLoaded && snapshot.Text != Preferences.GetString(RecordKey)) Store(snapshot);
     }
 
+    /// <summary>The tutorial step that the copy of this account has reached, which may be past the server's after offline play.</summary>
+    public static int TutorialStepOf(int accountId) =>
+        Json.Read<PlayerSaveData>(Preferences.GetString(RecordKey)) is { } copy && copy.local_user_id == accountId
+            ? copy.tutorialIndex
+            : 0;
+
     /// <summary>Reads the copy; the record is none when there is no copy.</summary>
     /// <returns>False when the copy is unreadable or fails its hash. It has then been set aside in the data folder.</returns>
     public static bool TryRead(out PlayerSaveData? record)

@@ -1,6 +1,6 @@
 namespace Vornak.Player;
 
-/// <summary>The pending stage-clear record in the preference store.</summary>
+/// <summary>The battle totals that an older game kept in the preference store until the server had them.</summary>
 public static class PendingBattles
 {
     const string RecordKey = "scdKey";
@@ -13,29 +13,19 @@ public static class PendingBattles
             ? stored
             : new();
 
-    public static void Store(SaveStageClearData pending)
+    /// <summary>Hands totals that an older game left to the kept claims, as the report it would have sent.</summary>
+    public static void KeepAsClaim()
     {
-        Write(pending);
-        Preferences.Save();
-    }
-
-    /// <summary>
-    /// Adds a battle, or a raise of its coins, to the pending totals and to the record that already holds it, and stores
-    /// both in one write: a crash leaves either the battle before or the battle after.
-    /// </summary>
-    public static void Keep(PlayerSaveData record, SaveStageClearData battle)
-    {
+        if (Preferences.GetString(RecordKey) == "") return;
         var pending = Load();
-        if (!pending.IsNeedUpdateToDB || pending.id == "") pending.id = Guid.NewGuid().ToString("N");
-        pending.AddUnder(pending.id, battle);
-        record.countedBattles.AddUnder(pending.id, battle);
-        Write(pending);
-        LocalCopy.Store(LocalCopy.Take(record));
-    }
-
-    static void Write(SaveStageClearData pending)
-    {
-        Preferences.SetString(RecordKey, pending.ToJson());
-        Preferences.SetString(HashKey, KeyedHash.Of(pending));
+        if (pending.IsNeedUpdateToDB)
+        {
+            var id = Guid.NewGuid().ToString("N");
+            KeptClaims.Keep(id, User.AddressOf("stageClear"),
+                User.FormOf([.. User.FieldsOf(pending), ("local_user_id", Init.LocalUserId)]));
+        }
+        Preferences.DeleteKey(RecordKey);
+        Preferences.DeleteKey(HashKey);
+        Preferences.Save();
     }
 }

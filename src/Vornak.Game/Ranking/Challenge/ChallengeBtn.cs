@@ -71,6 +71,7 @@ public sealed class ChallengeBtn : Component
     {
         if (status is not { refusal: "" })
         {
+            if (status is not null) RankingStart.Close();
             RankingTexts.Toast(status?.refusal switch
             {
                 "tickets" => ConstValue.notEnoughEventTicketMsg,
@@ -80,6 +81,9 @@ public sealed class ChallengeBtn : Component
             return;
         }
         EventTicket.Use(RankSpawnManager.RewardTime);
+        // The server took the tickets under the start's name, which the record now carries.
+        if (RankingStart.Current is { } start) PlayerDataSaveManager.Instance.PlayerData.appliedGrants.Add(start);
+        RankingStart.Accept();
         PlayerDataSaveManager.Instance.Save(true, true, null);
         CoinViewManager.Instance.UpdateEventTicketView(0);
         UpdateUI();

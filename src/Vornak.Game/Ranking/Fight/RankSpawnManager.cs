@@ -37,6 +37,8 @@ public sealed class RankSpawnManager : DeadRoadSpawnManager
     {
         base.StartIngame();
         StopWave();
+        // From now on the tickets were spent on a battle.
+        RankingStart.Close();
     }
 
     // The boss's intro and the battle's both stop time, so one must not end under the other.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornak.Ranking;
 
 /// <summary>The purse of ranking tickets in the player's record. Only the server refills it, and nothing here saves.</summary>
@@ -36,7 +38,13 @@ public static class EventTicket
         if (!HaveFreeTicketToGet) PreviousFreeTicketTimeStr = "";
     }
 
-    public static void Use(int amount) => ObtainCount -= amount;
+    /// <summary>Spends tickets as the server does: from a full purse, the clock of the next free ticket starts now.</summary>
+    public static void Use(int amount)
+    {
+        if (!HaveFreeTicketToGet)
+            PreviousFreeTicketTimeStr = Clock.UtcNow.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture);
+        ObtainCount -= amount;
+    }
 
     public static bool CanPay(int amount) => ObtainCount >= amount;
 }

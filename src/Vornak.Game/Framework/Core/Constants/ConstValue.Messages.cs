@@ -30,6 +30,7 @@ public static partial class ConstValue
     public static string NeedInternetWithSocialConnection => Message("needConnection");
     public static string HasBeenPromotedMsg => Message("hasBeenPromoted");
     public static string NeedInternetConnection => Message("needOnlyInternet");
+    public static string CannotWriteDiskMsg => Message("cannotWriteDisk");
     public static string notEnoughPromotionTicketMsg => Message("notEnoughtTicket");
     public static string notEnoughEventTicketMsg => Message("notEnoughtEventTicket");
     public static string yesMsg => Message("yesMsg");

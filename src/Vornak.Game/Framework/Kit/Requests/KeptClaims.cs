@@ -7,6 +7,7 @@ namespace Halcyne;
 static class KeptClaims
 {
     const string Key = "keptClaims";
+    const string AccountField = "local_user_id";
 
     sealed class Claim
     {
@@ -17,13 +18,12 @@ static class KeptClaims
 
     static readonly PerRun<HashSet<string>> sentThisRun = new(() => []);
 
-    public static string Keep(string url, FormFields form)
-    {
-        var claim = new Claim { id = Guid.NewGuid().ToString("N"), url = url, fields = new(form) };
-        sentThisRun.Value.Add(claim.id);
-        Write([.. Read(), claim]);
-        return claim.id;
-    }
+    /// <summary>Adds a claim to the store; the caller writes the store, with whatever else the claim changed.</summary>
+    public static void Keep(string id, string url, FormFields form) =>
+        Preferences.SetString(Key, Json.Write((Claim[])[.. Read(), new Claim { id = id, url = url, fields = new(form) }]));
+
+    /// <summary>Notes that a claim is on its way, so that nothing in this run sends it a second time meanwhile.</summary>
+    public static void Sending(string id) => sentThisRun.Value.Add(id);
 
     /// <summary>Forgets a claim that the server has answered; one that did not get through waits for the next load.</summary>
     public static void Settle(string id, Response response)
@@ -32,9 +32,21 @@ static class KeptClaims
         else Write([.. Read().Where(claim => claim.id != id)]);
     }
 
-    /// <summary>The claims that nothing in this run is sending, in the order they were made.</summary>
+    /// <summary>
+    /// The claims that nothing in this run is sending, in the order they were made. One made before the player had an
+    /// account goes in the account's name.
+    /// </summary>
     public static IEnumerable<(string Id, string Url, FormFields Form)> Waiting() =>
-        Read().Where(claim => sentThisRun.Value.Add(claim.id)).Select(claim => (claim.id, claim.url, new FormFields(claim.fields)));
+        Read().Where(claim => sentThisRun.Value.Add(claim.id)).Select(claim =>
+        {
+            var form = new FormFields(claim.fields);
+            // The server may have moved since: the claim goes to the endpoint of the one in use now.
+            var path = claim.url.IndexOf(User.UrlPath, StringComparison.Ordinal);
+            var url = path < 0 ? claim.url : User.AddressOf(claim.url[(path + User.UrlPath.Length)..]);
+            if (form.TryGetValue(AccountField, out var account) && account is "-1" or "0" && Init.LocalUserId > 0)
+                form[AccountField] = $"{Init.LocalUserId}";
+            return (claim.id, url, form);
+        });
 
     static Claim[] Read() => Json.Read<Claim[]>(Preferences.GetString(Key)) ?? [];
 

@@ -38,16 +38,16 @@ public partial class Request : Component
     /// Book-keeping that sees the reply first, and also when the scene has ended meanwhile. A request that has it changes
     /// what the server holds, so it is sent even after its scene has ended; one without it is a question, dropped then.
     /// </param>
-    /// <param name="isKept">The player has been shown the grant already: the request waits in the preference store until
-    /// it is answered, and a later run sends it again.</param>
-    public void Post(string url, FormFields data, Action<Response> callback, Action<Response>? settle = null, bool isKept = false)
+    /// <param name="keptId">The claim that waits in the preference store under this id until it is answered.</param>
+    public void Post(string url, FormFields data, Action<Response> callback, Action<Response>? settle = null, string? keptId = null)
     {
-        if (isKept)
+        if (keptId is not null)
         {
-            var (id, then) = (KeptClaims.Keep(url, data), settle);
+            KeptClaims.Sending(keptId);
+            var then = settle;
             settle = response =>
             {
-                KeptClaims.Settle(id, response);
+                KeptClaims.Settle(keptId, response);
                 then?.Invoke(response);
             };
         }
