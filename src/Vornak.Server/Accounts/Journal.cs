@@ -45,7 +45,10 @@ static class Journal
 
         foreach (var entry in missed) entry.Grant!.ApplyTo(record);
         var revision = ++ledger.Revision;
-        Add(ledger, [.. carried.Where(id => !Knows(ledger, id)).Select(id => new JournalEntry(id, revision, null))]);
+        // The save is an entry of its own, named or not, so that a record that has not seen it is known for stale.
+        var entries = carried.Where(id => !Knows(ledger, id)).Select(id => new JournalEntry(id, revision, null)).ToList();
+        if (saveId is null) entries.Add(new("", revision, null));
+        Add(ledger, entries);
         record.Rebase(revision);
         return Outcome.Accepted;
     }

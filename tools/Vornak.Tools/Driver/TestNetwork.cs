@@ -48,6 +48,17 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         while (held.TryDequeue(out var late)) late.Arrival.SetResult(late.Reply);
     }
 
+    /// <summary>Loses the held replies, whose requests the server has taken, as a connection that breaks late; stops holding.</summary>
+    public void LoseHeldReplies()
+    {
+        IsHoldingReplies = false;
+        while (held.TryDequeue(out var late))
+        {
+            late.Reply.Dispose();
+            late.Arrival.SetException(new HttpRequestException("The connection broke."));
+        }
+    }
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         Endpoints.Add(request.RequestUri!.Segments[^1]);
