@@ -2,7 +2,10 @@ using static System.FormattableString;
 
 namespace Vornak.Player;
 
-/// <summary>The running total of the battles that the server has not accepted yet.</summary>
+/// <summary>
+/// Battle totals as the server counts them. A battle's report is a claim of its own now; totals that an older game kept
+/// beside the record are read once and sent the same way.
+/// </summary>
 public class SaveStageClearData()
 {
     const int HashStart = 5381;
@@ -17,8 +20,8 @@ public class SaveStageClearData()
     public int playCount;
     public bool isNeedUpdateBestScore;
 
-    /// <summary>Names this run of totals to the server, which counts each total only once. Outside the hash, so older
-    /// stored totals still verify.</summary>
+    /// <summary>The name under which an older game kept these totals, which the server counts only once. Outside the
+    /// hash, so that older stored totals still verify.</summary>
     public string id = "";
 
     public SaveStageClearData(
@@ -54,15 +57,6 @@ public class SaveStageClearData()
         return SetData(Math.Min(this.rewardCoin + rewardCoin, double.MaxValue), this.rewardDia + rewardDia,
             Math.Max(this.bestScore, bestScore), Math.Max(this.bestStage, bestStage),
             this.zombieKillCount + zombieKillCount, this.playCount + playCount);
-    }
-
-    /// <summary>Adds a battle to a total of the given name, which starts again from nothing under another name.</summary>
-    public SaveStageClearData AddUnder(string name, SaveStageClearData battle)
-    {
-        if (id != name) ResetData();
-        id = name;
-        return AddData(battle.rewardCoin, battle.rewardDia, battle.bestScore, battle.bestStage, battle.zombieKillCount,
-            battle.playCount);
     }
 
     public string ToCompositedString() => Invariant($"{rewardCoin}{rewardDia}{bestScore}{bestStage}{zombieKillCount}{playCount}");
