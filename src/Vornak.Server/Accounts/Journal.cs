@@ -12,7 +12,7 @@ namespace Vornak.Server.Accounts;
 static class Journal
 {
     /// <summary>Enough for many days of play between two loads; a record older than what is kept counts as stale.</summary>
-    const int KeptEntries = 500;
+    const int KeptEntries = 200;
 
     public enum Outcome { Accepted, Stale }
 
