@@ -71,6 +71,12 @@ public class GrantRoadTests
             // The day claimed is paid as that day, so a next day's reward is due only once its day has come.
             Assert.Equal(ending == Ending.NextDay, game.Play(1).Sees("DailyPanel"));
         }
+        if (grant.StartsWith("ranking"))
+        {
+            // The level that the win cleared is the ranking's too.
+            game.EnterRanking();
+            Assert.Equal(1, RankingManager.BestStage);
+        }
     }
 
     [Fact]
