@@ -89,11 +89,11 @@ public partial class User
         }
     }
 
-    /// <summary>Reports a battle, or a raise of its coins, that the record holds already.</summary>
+    /// <summary>Reports a battle, or a raise of its coins, which the grant adds to the record.</summary>
     public static void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant) =>
         Grants.Give("stageClear", [.. FieldsOf(battle), AccountId], grant, Unless(() => Saves.LoadCurrentScene()));
 
-    /// <summary>Battle totals as an older game kept them, which the server counts as it did then.</summary>
+    /// <summary>The fields of a battle report. Totals that an older game kept go with the name it gave them.</summary>
     public static (string, object)[] FieldsOf(SaveStageClearData battles) =>
     [
         ("rewardCoin", battles.rewardCoin), ("rewardDia", battles.rewardDia), ("bestScore", battles.bestScore),
