@@ -37,6 +37,8 @@ public class GrantRoadTests
         { "ranking board", Fault.NothingGetsThrough, Ending.Quit },
         { "ranking board", Fault.Silent, Ending.MinimisePastAMinute },
         { "ranking game over", Fault.ServerDead, Ending.Kill },
+        { "ranking game over", Fault.ReplyLost, Ending.Quit },
+        { "ranking game over", Fault.Silent, Ending.MinimisePastAMinute },
         { "daily reward", Fault.ReplyLost, Ending.Quit },
         { "daily reward", Fault.NothingGetsThrough, Ending.NextDay },
         { "daily coins", Fault.Silent, Ending.Kill },
