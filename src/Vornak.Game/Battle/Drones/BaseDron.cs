@@ -81,6 +81,7 @@ public class BaseDron : Component
         while (IsOnGame)
         {
             Chase(followerTrs, keepAway: 0);
+            if (EnemyOnTheTank() is { } intruder) Owner.Up = intruder.Owner.Position - Owner.Position;
             yield return Wait.Frame;
         }
     }
@@ -106,6 +107,13 @@ public class BaseDron : Component
         if (waves.ingameEnemies.Count == 0) return prey;
         return prey is null ? waves.ingameEnemies[0] : Chance.Pick(waves.ingameEnemies);
     }
+
+    /// <summary>
+    /// A circling drone faces where it flies, and so shoots round an enemy that stands on the tank, inside its circle:
+    /// it turns on that one instead.
+    /// </summary>
+    static IngameEnemy? EnemyOnTheTank() =>
+        Physics.Touching(TankManager.Instance.tankBodyCol, Physics.MaskOf(Layers.Enemy))?.Owner.Find<IngameEnemy>();
 
     Steps IeSpinDron()
     {
