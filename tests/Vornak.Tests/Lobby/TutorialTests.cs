@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornak.Scenes;
 
 namespace Vornak.Tests.Lobby;
@@ -179,5 +180,19 @@ public class TutorialLotteryTests
         game.FollowTutorial(untilStep: TutorialStep.Promote);
         Assert.Equal(diamonds, game.Record.Dia);
         Assert.Equal($"{ConstValue.LotteryPrice:N0}", lottery.lotteryPriceText.Text);
+    }
+
+    [Fact]
+    public void When_help_brings_the_lottery_step_again_the_button_says_what_a_card_costs()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial().Tap("Card/Close");
+        game.Tap("Mail").Tap("Receive").Tap("Card/Close").Tap("OK").Tap("Card/Close");
+        game.Tap("Help").FollowTutorial(untilStep: TutorialStep.Shop).Tap("Shop").Tap("Close");
+        game.Restart().FollowTutorial(untilStep: TutorialStep.DrawLottery).Play(1);
+        var (label, diamonds) = (LotteryManager.Instance.lotteryPriceText.Text, game.Record.Dia);
+
+        game.Tap("BuyCard").Play(0.5);
+        var price = label == Language.Get("shop", "free") ? 0 : int.Parse(label, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        Assert.Equal((ConstValue.LotteryPrice, diamonds - price), (price, game.Record.Dia));
     }
 }
