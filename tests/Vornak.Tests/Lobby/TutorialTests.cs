@@ -156,6 +156,21 @@ public class TutorialDragStepTests
     }
 
     [Fact]
+    public void With_every_mount_full_the_finger_scrolls_to_a_spare_card_and_carries_no_other_to_the_tank()
+    {
+        using var game = TestGame.AtPlanet(4).Tap("Help").Play(0.6);
+        var (light, list) = (Scene.Find<Spotlight>()!, WeaponBtnManager.Instance.Owner);
+        List<string> carried = [];
+        game.FollowTutorial(untilStep: TutorialStep.Trash, atEachStep: _ =>
+        {
+            if (light is not { PressPoint: { } from, Gesture.DropArea: { } drop } || list.Bounds.Contains(drop.Centre)) return;
+            var card = Input.ObjectAt(from)?.FindAbove<WeaponBtn>();
+            carried.Add(card is { IsDraggable: true } ? card.itemData.itemNameKey : $"a card held by the tank: {card?.itemData.itemNameKey}");
+        });
+        Assert.Equal(["Cannon"], carried);
+    }
+
+    [Fact]
     public void A_weapon_that_only_passes_over_the_tank_does_not_end_the_drag_step()
     {
         using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Drag);
