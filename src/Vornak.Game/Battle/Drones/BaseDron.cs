@@ -110,10 +110,13 @@ public class BaseDron : Component
 
     /// <summary>
     /// A circling drone faces where it flies, and so shoots round an enemy that stands on the tank, inside its circle:
-    /// it turns on that one instead.
+    /// it turns on that one instead. Only those that go through the tank can stand there; the others fall as they touch it.
     /// </summary>
-    static IngameEnemy? EnemyOnTheTank() =>
-        Physics.Touching(TankManager.Instance.tankBodyCol, Physics.MaskOf(Layers.Enemy))?.Owner.Find<IngameEnemy>();
+    static IngameEnemy? EnemyOnTheTank()
+    {
+        var found = Physics.Touching(TankManager.Instance.tankBodyCol, Physics.MaskOf(Layers.Enemy))?.Owner.Find<IngameEnemy>();
+        return found is { isThroughable: true } ? found : null;
+    }
 
     Steps IeSpinDron()
     {
