@@ -1,7 +1,8 @@
 # Sourced by play.sh and test.sh: the Debian packages that the game and its tests need, and a way to get them.
 
-PLAY_PACKAGES=(fontconfig fonts-league-spartan fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxi6 libxrandr2)
-TEST_PACKAGES=(xvfb xauth xdotool imagemagick)
+# The core X fonts are those of the message box that says why the game cannot start.
+PLAY_PACKAGES=(fontconfig fonts-league-spartan fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxi6 libxrandr2 xfonts-base)
+TEST_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -1,10 +1,14 @@
 using System.CommandLine;
+using Vornak.Desktop.Window;
 
 namespace Vornak.Desktop;
 
 /// <summary>The game's entry point.</summary>
 static class Program
 {
+    /// <summary>The title of the box that says why the game did not start.</summary>
+    public const string RefusalTitle = "Vornak cannot start";
+
     static int Main(string[] args)
     {
         var command = new GameCommand();
@@ -22,6 +26,7 @@ static class Program
         catch (Exception error) when (error is StartupException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
+            Sdl.ShowError(RefusalTitle, error.Message);
             return 1;
         }
     }

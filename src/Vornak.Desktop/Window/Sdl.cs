@@ -6,7 +6,7 @@ namespace Vornak.Desktop.Window;
 internal static class Sdl
 {
     const string Library = "SDL2";
-    const uint Video = 0x20, Rgba = 0x16762004;
+    const uint Video = 0x20, Rgba = 0x16762004, ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -32,6 +32,12 @@ internal static class Sdl
         static bool IsUnset(string name) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
     }
 
+    /// <summary>
+    /// Shows a message in the system's own box, and returns when the player has closed it. A player who started the
+    /// game from a launcher sees no terminal. Without a display it shows nothing and returns at once.
+    /// </summary>
+    public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
+
     /// <param name="pixels">Red in the lowest byte.</param>
     public static void SetWindowIcon(nint window, uint[] pixels, int width)
     {
@@ -50,6 +56,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
     static extern int SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);

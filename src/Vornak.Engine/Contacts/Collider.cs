@@ -18,11 +18,31 @@ public abstract class Collider : Component
     internal int ContactCount;
     internal int LastQuery;
 
+    Vector2? sweptFrom;
+
     internal abstract Shape Measure();
+
+    /// <summary>
+    /// Lets its next placement cover the way from where its object stood: a thing that moves off in the step it
+    /// appears still meets what stood where it began. A collider that is off forgets it.
+    /// </summary>
+    public void SweepFrom(Vector2 position) => sweptFrom = IsLive ? position : null;
+
+    internal Shape Place()
+    {
+        var shape = Measure();
+        if (sweptFrom is { } from) shape = shape.SweptBack(Owner.Position - from);
+        sweptFrom = null;
+        return shape;
+    }
 
     protected override void OnEnable() => Physics.Add(this);
 
-    protected override void OnDisable() => Physics.Withdraw(this);
+    protected override void OnDisable()
+    {
+        sweptFrom = null;
+        Physics.Withdraw(this);
+    }
 
     /// <summary>How long one unit along each of its object's axes is in the world.</summary>
     private protected Vector2 Stretch

@@ -31,6 +31,19 @@ public static partial class Physics
         return nearest;
     }
 
+    /// <summary>Of the colliders that touch another where it was placed, the one nearest to its centre.</summary>
+    public static Collider? Touching(Collider collider, int mask)
+    {
+        if (!collider.IsPlaced) return null;
+        var (nearest, least) = (default(Collider), float.MaxValue);
+        foreach (var other in Gather(collider.Placed.Bounds, mask))
+        {
+            var distance = Vector2.DistanceSquared(collider.Placed.Centre, other.Placed.Centre);
+            if (other != collider && distance < least && collider.Placed.Touches(other.Placed)) (nearest, least) = (other, distance);
+        }
+        return nearest;
+    }
+
     /// <summary>Fills <paramref name="found"/> with the colliders that a circle touches.</summary>
     public static void Circle(Vector2 centre, float radius, int mask, List<Collider> found)
     {

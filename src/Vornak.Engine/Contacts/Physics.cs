@@ -53,7 +53,7 @@ public static partial class Physics
         Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive));
         foreach (var collider in Colliders)
         {
-            (collider.Placed, collider.IsPlaced) = (collider.Measure(), true);
+            (collider.Placed, collider.IsPlaced) = (collider.Place(), true);
             Grids[collider.Layer].Add(collider);
         }
     }

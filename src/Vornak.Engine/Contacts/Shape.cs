@@ -18,6 +18,18 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Right, Vector2 Hal
 
     public static Shape Box(Vector2 centre, Vector2 size, Vector2 right) => new(centre, right, Vector2.Abs(size) / 2, 0);
 
+    /// <summary>
+    /// The shape and every place that it took on its way here from <paramref name="way"/> back: a circle becomes a capsule,
+    /// a box grows along its own axes to hold both ends.
+    /// </summary>
+    public Shape SweptBack(Vector2 way)
+    {
+        if (way == Vector2.Zero) return this;
+        var middle = Centre - way / 2;
+        if (IsCircle) return new Shape(middle, way.Normalized(), new Vector2(way.Length() / 2, 0), Radius);
+        return this with { Centre = middle, Half = Half + Vector2.Abs(way.TurnedBack(Right)) / 2 };
+    }
+
     public bool Touches(in Shape other)
     {
         if (other.IsCircle) return IsWithin(other.Radius, other.Centre);
@@ -38,11 +50,12 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Right, Vector2 Hal
         return outside.LengthSquared() <= (Radius + reach) * (Radius + reach);
     }
 
-    /// <summary>Whether neither axis of <paramref name="box"/> separates the two.</summary>
+    /// <summary>Whether neither axis of <paramref name="box"/>, its rounding counted as square, separates the two.</summary>
     static bool Overlaps(in Shape box, in Shape other)
     {
         var seenFromBox = other with { Centre = (other.Centre - box.Centre).TurnedBack(box.Right), Right = other.Right.TurnedBack(box.Right) };
-        return seenFromBox.Bounds.Overlaps(new Area(-box.Half, box.Half));
+        var reach = box.Half + new Vector2(box.Radius);
+        return seenFromBox.Bounds.Overlaps(new Area(-reach, reach));
     }
 
     bool MeetsCircle(Vector2 origin, Vector2 direction, ref float distance, ref Vector2 normal)

@@ -10,13 +10,15 @@ public partial class User
     static (string, object)[] GameServicesId => SocialFields(Key.google_play_game_uid, data.google_play_game_uid);
 
     /// <summary>Hands on the server's record, whose id is -1 when it holds none. A failure gives no answer.</summary>
-    public static void LocalLoad(Action<PlayerSaveData> callback)
+    /// <param name="unreachable">Told when no reply came at all, as from a server that refuses the connection.</param>
+    public static void LocalLoad(Action<PlayerSaveData> callback, Action? unreachable = null)
     {
         var social = data.game_center_uid != "" ? SocialFields(Key.game_center_uid, data.game_center_uid) : GameServicesId;
         // Tickets taken for a ranking battle that never began come back before the record is read.
         (string, object)[] fields = [.. social, .. RankingStart.Unbegun(ReturnedStartField)];
         Post("load", Init.LocalUserId > 0 ? [.. fields, AccountId] : fields, response =>
         {
+            if (response.statusCode == 0) unreachable?.Invoke();
             if (response.Payload<PlayerSaveData>() is not { } record) return;
             if (record.update_state == UpdateState.Required) Scene.Load(SceneNames.Update);
             else callback(record);

@@ -8,10 +8,13 @@ public static class ChallengeCard
         var card = page.Window("ChallengeCard").At(800, 96, 460, 604);
         RankingScene.Header(card).Local("boss", "ranking", 30).Outlined().OneLine().Fill(20, 8, 20, 4);
         card.Picture("portraits/ranking").At(Anchor.Top, 0, 84, 216, 216).Owner.Bobbing(6, 2.6f);
-        card.Local(RankingTexts.Tag, "bossHint", 19).Colored(Theme.Mist).At(Anchor.Top, 0, 300, 420, 48);
+        var hint = card.Local(RankingTexts.Tag, "bossHint", 19).Colored(Theme.Mist).At(Anchor.Top, 0, 300, 420, 48);
+        var reason = card.Text(size: 19).Named("Reason").Colored(EnemyParts.Danger).At(Anchor.Top, 0, 300, 420, 48);
+        reason.Owner.SetActive(false);
 
         card.Add<ChallengeBtn>(challenge =>
         {
+            (challenge.hintObj, challenge.reasonText) = (hint.Owner, reason);
             challenge.levelController = Picker<RankLevelControl>(card, "Level", "level", top: 352);
             challenge.ticketAmountController = Picker<TicketAmountControl>(card, "Tickets", "tickets", top: 422);
 

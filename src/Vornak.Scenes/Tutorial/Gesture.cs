@@ -9,8 +9,10 @@ public sealed record Gesture(Func<Area?> Place)
 
     public Area? DropArea => DropTo?.Invoke();
 
-    /// <summary>How far to drag within the one hole.</summary>
-    public Vector2 Stroke { get; init; }
+    /// <summary>How far to drag within the one hole, found afresh like the places.</summary>
+    public Func<Vector2>? StrokeBy { get; init; }
+
+    public Vector2 Stroke => StrokeBy?.Invoke() ?? default;
 
     /// <summary>Presses elsewhere are swallowed.</summary>
     public bool IsExclusive { get; init; } = true;

@@ -5,8 +5,8 @@ public static class TutorialPanel
 {
     const int BattlesThatShowTheRank = 5;
 
-    static readonly Area AroundTheTank = Area.Around(new Vector2(640, 430), new Vector2(440, 320));
     static readonly Vector2 MountedWeaponSize = new(90, 90);
+    const float ListStroke = 360;
     static readonly Area UnderTheThumb = Area.Around(new Vector2(300, 200), new Vector2(280, 260));
 
     /// <summary>To be built after the lobby and its panels, whose buttons it points at.</summary>
@@ -23,7 +23,7 @@ public static class TutorialPanel
             (Awaiting<FingerGuide>(ConstValue.EventTrash), Press(lobby, "Clear")),
             (Awaiting<FingerGuide>(ConstValue.EventAutoSet), Press(lobby, "Auto")),
             (Step<StartGameTuto>(), Press(lobby, "Battle")),
-            (Step<JoyStickTuto>(), new Gesture(() => UnderTheThumb) { Stroke = new Vector2(70, 60), IsExclusive = false }),
+            (Step<JoyStickTuto>(), new Gesture(() => UnderTheThumb) { StrokeBy = () => new Vector2(70, 60), IsExclusive = false }),
             (Step<GoToShopTuto>(), Press(lobby, "Shop")),
             (Step<GoToLotteryTuto>(), Press(lobby, "Lottery")),
             (Step<DoLotteryTuto>(), Press(root.FindBelow<LotteryManager>()!.Owner, "BuyCard")),
@@ -71,10 +71,18 @@ public static class TutorialPanel
         var fromCard = Gesture.Press(() => Spare(isInView: true)?.Owner ?? WeaponBtnManager.Instance.Owner);
         return new Gesture(() => PopUpManager.Instance.IsPopupOn() ? null : Spare(isInView: false) is not null ? fromCard.Place() : MountedWeapon())
         {
-            DropTo = () => Spare(isInView: false) is null ? WeaponBtnManager.Instance.Owner.Bounds
-                : Spare(isInView: true) is { } card ? AroundMount(MountFor(card)!) : AroundTheTank,
+            DropTo = () => Spare(isInView: false) is not { } spare ? WeaponBtnManager.Instance.Owner.Bounds
+                : IsInView(spare) ? AroundMount(MountFor(spare)!) : null,
+            StrokeBy = () => Spare(isInView: false) is { } spare && !IsInView(spare) ? TowardsView(spare) : default,
         };
     }
+
+    /// <summary>
+    /// Along the list, the way that brings an unseen card into view. The press lands on whatever card is there, maybe
+    /// one that the tank holds already: carried to the tank, it would change nothing.
+    /// </summary>
+    static Vector2 TowardsView(WeaponBtn card) =>
+        new(card.Owner.Position.X < WeaponBtnManager.Instance.Owner.Bounds.Centre.X ? ListStroke : -ListStroke, 0);
 
     static bool IsSpare(WeaponBtn card) => card is { IsDraggable: true, itemData.itemType: not ItemType.Tank };
 

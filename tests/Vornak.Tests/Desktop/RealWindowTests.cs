@@ -25,7 +25,9 @@ public sealed class RealWindowTests : IDisposable
         var game = desk.StartGame();
         desk.AwaitWindow(game);
 
-        Assert.Contains("already running", RefusalOf(desk.StartGame()));
+        var second = desk.StartGame();
+        desk.CloseBox(second, "Vornak cannot start");
+        Assert.Contains("already running", RefusalOf(second));
         VirtualDesk.Await(game, "the notice is answered", () => File.ReadAllText(folder["preferences.json"]).Contains("GDPR_CHECK"),
             then: () => desk.Click(accept), minutes: 2);
         desk.Quit(game, quit, first: start);

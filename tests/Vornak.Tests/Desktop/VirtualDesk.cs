@@ -47,6 +47,16 @@ public sealed class VirtualDesk(string dataDir, params (string Name, string Valu
         }
     }
 
+    /// <summary>Waits for a message box of the program's with this title, and closes it with the Return key.</summary>
+    public void CloseBox(Process program, string title)
+    {
+        // xdotool's search does not find the boxes that SDL makes.
+        string Box() => Encoding.UTF8.GetString(Run("xwininfo", "-name", title)).Split().SkipWhile(word => word != "id:").ElementAtOrDefault(1) ?? "";
+        var box = "";
+        Await(program, $"a box says \"{title}\"", () => (box = Box()) != "");
+        Await(program, "the box is closed", () => program.HasExited, then: () => Xdotool("windowfocus", box, "key", "Return"));
+    }
+
     /// <summary>Does something again and again until a condition holds, and fails if the game ends or time runs out first.</summary>
     public static void Await(Process game, string what, Func<bool> until, Action? then = null, int minutes = 1)
     {

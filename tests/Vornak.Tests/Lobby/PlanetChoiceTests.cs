@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
 namespace Vornak.Tests.Lobby;
 
 public class PlanetChoiceTests
@@ -14,6 +17,20 @@ public class PlanetChoiceTests
         game.Tap("PreviousPlanet").Tap("Cards/NewPlay1");
         Assert.False(PlanetManager.Instance.IsPlanetPanelOn);
     }
+
+    [Fact]
+    public void The_readme_counts_the_planets_that_the_chooser_offers()
+    {
+        using var game = TestGame.InLobby().Tap("Planet");
+        var chooser = PlanetManager.Instance.planetLists.Count;
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        string[] numbers = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
+        var counted = Regex.Match(readme, @"through (\w+) planets").Groups[1].Value;
+        Assert.Equal(numbers[chooser - 1], counted);
+        Assert.True(game.Sees(Language.Format("planetPanel", "position", 1, chooser)));
+    }
+
+    static string RepositoryRoot([CallerFilePath] string thisFile = "") => Path.GetFullPath(Path.Combine(thisFile, "../../../.."));
 
     [Fact]
     public void The_planet_travelled_to_is_where_the_next_run_starts()

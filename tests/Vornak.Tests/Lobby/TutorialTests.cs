@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornak.Scenes;
 
 namespace Vornak.Tests.Lobby;
@@ -155,6 +156,21 @@ public class TutorialDragStepTests
     }
 
     [Fact]
+    public void With_every_mount_full_the_finger_scrolls_to_a_spare_card_and_carries_no_other_to_the_tank()
+    {
+        using var game = TestGame.AtPlanet(4).Tap("Help").Play(0.6);
+        var (light, list) = (Scene.Find<Spotlight>()!, WeaponBtnManager.Instance.Owner);
+        List<string> carried = [];
+        game.FollowTutorial(untilStep: TutorialStep.Trash, atEachStep: _ =>
+        {
+            if (light is not { PressPoint: { } from, Gesture.DropArea: { } drop } || list.Bounds.Contains(drop.Centre)) return;
+            var card = Input.ObjectAt(from)?.FindAbove<WeaponBtn>();
+            carried.Add(card is { IsDraggable: true } ? card.itemData.itemNameKey : $"a card held by the tank: {card?.itemData.itemNameKey}");
+        });
+        Assert.Equal(["Cannon"], carried);
+    }
+
+    [Fact]
     public void A_weapon_that_only_passes_over_the_tank_does_not_end_the_drag_step()
     {
         using var game = TestGame.NewPlayer().FollowTutorial(untilStep: TutorialStep.Drag);
@@ -179,5 +195,19 @@ public class TutorialLotteryTests
         game.FollowTutorial(untilStep: TutorialStep.Promote);
         Assert.Equal(diamonds, game.Record.Dia);
         Assert.Equal($"{ConstValue.LotteryPrice:N0}", lottery.lotteryPriceText.Text);
+    }
+
+    [Fact]
+    public void When_help_brings_the_lottery_step_again_the_button_says_what_a_card_costs()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial().Tap("Card/Close");
+        game.Tap("Mail").Tap("Receive").Tap("Card/Close").Tap("OK").Tap("Card/Close");
+        game.Tap("Help").FollowTutorial(untilStep: TutorialStep.Shop).Tap("Shop").Tap("Close");
+        game.Restart().FollowTutorial(untilStep: TutorialStep.DrawLottery).Play(1);
+        var (label, diamonds) = (LotteryManager.Instance.lotteryPriceText.Text, game.Record.Dia);
+
+        game.Tap("BuyCard").Play(0.5);
+        var price = label == Language.Get("shop", "free") ? 0 : int.Parse(label, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        Assert.Equal((ConstValue.LotteryPrice, diamonds - price), (price, game.Record.Dia));
     }
 }

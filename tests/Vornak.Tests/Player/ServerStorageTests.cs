@@ -47,6 +47,22 @@ public sealed class ServerStorageTests : IDisposable
         Assert.Equal(150, game.Restart().Record.Coin);
     }
 
+    [Fact]
+    public void A_server_that_refuses_at_once_gives_the_local_copy_at_once_and_the_battles_played_meanwhile_arrive_once()
+    {
+        game.Network.State = NetworkState.Dropping;
+        game.Boot().Play(5);
+        Assert.True(PlayerDataSaveManager.Current is { IsLoadAll: true }, "the local copy is loaded");
+        game.EnterLobby();
+        Assert.True(Init.HasBeenUnconnected);
+        FinishBattle(coins: 30);
+
+        game.Network.State = NetworkState.Up;
+        game.Tap("Reconnect").Tap("Yes").Play(2).EnterLobby();
+        Assert.Equal((false, 130), (Init.HasBeenUnconnected, game.Record.Coin));
+        Assert.Equal(130, game.Restart().Record.Coin);
+    }
+
     [Theory]
     [InlineData(NetworkState.LosingReplies)]
     [InlineData(NetworkState.Dropping)]

@@ -115,6 +115,27 @@ public class SeasonTests
         Assert.True(game.Sees("TicketCounter/3"));
     }
 
+    [Fact]
+    public void Places_nobody_holds_show_no_level_and_the_stake_comes_down_to_the_tickets_left_with_the_reason_when_none()
+    {
+        using var game = TestGame.AtPlanet(1);
+        game.EnterRanking();
+        Assert.Equal(["-", "-", "-"], Podium());
+        Assert.Equal(["-", "-", "-"], Scene.Find<PrevRankerInfoGroup>()!.rankingViews.Select(view => view.stageWithRankView!.view.Text));
+
+        game.Tap("NextTickets").Defeat(game.Challenge()).ReturnToRanking();
+        var card = Scene.Find<ChallengeBtn>()!;
+        Assert.Equal((1, 1), (game.Record.EventTicket, card.CurrentTicketAmountToUse));
+        Assert.Equal(["Commander", "-", "-"], Podium());
+        Assert.Equal("STAGE 1", Scene.Find<PrevRankerInfoGroup>()!.rankingViews[0].stageWithRankView!.view.Text);
+        Assert.False(game.Sees(ConstValue.notEnoughEventTicketMsg));
+
+        game.Challenge();
+        game.Lose().ReturnToRanking();
+        Assert.Equal(0, game.Record.EventTicket);
+        Assert.True(game.Sees(ConstValue.notEnoughEventTicketMsg), "the card says why it cannot be fought");
+    }
+
     static IEnumerable<string> Podium() =>
         Scene.Find<PrevRankerInfoGroup>()!.rankingViews.Select(view => view.nickNamePanel!.NameOnText);
 }

@@ -76,6 +76,17 @@ public sealed class FiringRange : IDisposable
         return zombie;
     }
 
+    /// <summary>A wave's boss, as the director brings it, put down elsewhere; it stays harmless while the range lasts.</summary>
+    public IngameBoss WaveBoss(Vector2 position, int wave)
+    {
+        var boss = ResourceManager.Instance.GetBossFromPool(wave);
+        boss.Owner.Position = position;
+        boss.Init(wave);
+        boss.Power = 0;
+        MonsterSpawnManager.Instance.ingameEnemies.Add(boss);
+        return boss;
+    }
+
     /// <summary>Scatters walking zombies over the field, as if a crowd had been coming for a while.</summary>
     public FiringRange Surround(int count)
     {

@@ -29,5 +29,9 @@ sealed class RankingShots : IShots
         camera.Take("rewards");
         game.Escape().Play(0.5).Tap("RankerList").Play(0.8);
         camera.Take("list");
+
+        game.Escape().Play(0.6).Challenge();
+        game.Lose().ReturnToRanking();
+        camera.Take("spent");
     }
 }

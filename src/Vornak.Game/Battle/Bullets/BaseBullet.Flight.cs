@@ -25,11 +25,12 @@ public partial class BaseBullet
     /// <summary>Lets the next launch skip the ride.</summary>
     public void SetNoDelay() => isNeedToForceNoDelay = true;
 
-    public virtual void ShootTo(Vector2 shootDir, Vector2 shootFrom)
+    /// <param name="cameFrom">Where the shot began, when it is not the muzzle: the weapon whose muzzle that is.</param>
+    public virtual void ShootTo(Vector2 shootDir, Vector2 shootFrom, Vector2? cameFrom = null)
     {
         if (!Owner.IsActive) return;
         InitBullet(shootFrom, shootDir);
-        linkedIngameBullet.SetShotFrom(shootFrom);
+        linkedIngameBullet.SetShotFrom(cameFrom ?? shootFrom);
         (heading, launchFrame, SinceLaunch) = (shootDir, Time.Frame, 0);
         if (shootDelay > 0 && !isNeedToForceNoDelay) Ride();
         else TakeOff();

@@ -94,11 +94,11 @@ public partial class BaseBullet : Component, IPoolableObj
     /// <summary>Takes another bullet from its pool, credited to this one's weapon.</summary>
     protected BaseBullet TakeBullet(BulletKind kind) => linkedItem.TakeBullet(kind);
 
-    /// <summary>Fires another bullet the way this one faces.</summary>
+    /// <summary>Fires another bullet the way this one faces. One that sits on its weapon fires as the weapon would.</summary>
     protected void Fire(BulletKind kind, SceneObject muzzle, float scale)
     {
         var bullet = TakeBullet(kind);
-        bullet.ShootTo(Owner.Up, muzzle.Position);
+        bullet.ShootTo(Owner.Up, muzzle.Position, Owner.Parent == linkedItem.Owner ? linkedItem.Owner.Position : null);
         bullet.SetBulletScale(scale);
     }
 

@@ -53,10 +53,15 @@ public class IngameBullet : BaseUnit
     public void SetMaxTriggerDelay(float delay) => maxDelay = delay;
 
     /// <summary>
-    /// A bullet moves on in the frame of its shot, so its first look covers the way from the muzzle: an enemy that stands
-    /// over the muzzle, as a boss on the tank does, is hit and not flown out of.
+    /// A bullet moves on in the frame of its shot, so its first look, by a cast or by its collider, covers the way from
+    /// where the shot began: an enemy that stands over the weapon or its muzzle, as a boss on the tank does, is hit and
+    /// not flown out of.
     /// </summary>
-    public void SetShotFrom(Vector2 muzzle) => shotFrom = muzzle;
+    public void SetShotFrom(Vector2 start)
+    {
+        shotFrom = start;
+        colliderItsef?.SweepFrom(start);
+    }
 
     public void Init()
     {
@@ -109,18 +114,18 @@ public class IngameBullet : BaseUnit
 
     protected override void OnPhysicsStep()
     {
-        var muzzle = shotFrom;
+        var start = shotFrom;
         shotFrom = null;
         if (!isNeedRayCast || !GetIsAbleTrigger()) return;
-        var found = isBox
+        var found = OnTheWayFrom(start) ?? (isBox
             ? Physics.Box(Owner.Position, new Vector2(RayLength), mask: layerMask)
-            : OnTheWayFrom(muzzle) ?? Physics.Ray(RayhitPos, Owner.Right, RayLength, layerMask)?.Collider;
+            : Physics.Ray(RayhitPos, Owner.Right, RayLength, layerMask)?.Collider);
         if (found?.Owner.Find<IngameEnemy>() is { } enemy) ColliderTrigger(enemy);
     }
 
-    Collider? OnTheWayFrom(Vector2? muzzle)
+    Collider? OnTheWayFrom(Vector2? start)
     {
-        if (muzzle is not { } from || Owner.Position == from) return null;
+        if (start is not { } from || Owner.Position == from) return null;
         var way = Owner.Position - from;
         return Physics.Ray(from, way, way.Length(), layerMask)?.Collider;
     }

@@ -81,6 +81,7 @@ public class BaseDron : Component
         while (IsOnGame)
         {
             Chase(followerTrs, keepAway: 0);
+            if (EnemyOnTheTank() is { } intruder) Owner.Up = intruder.Owner.Position - Owner.Position;
             yield return Wait.Frame;
         }
     }
@@ -105,6 +106,16 @@ public class BaseDron : Component
         if (prey is { Owner.IsActive: true }) return waves.CurrentBoss is { Owner.IsActive: true } boss ? boss : prey;
         if (waves.ingameEnemies.Count == 0) return prey;
         return prey is null ? waves.ingameEnemies[0] : Chance.Pick(waves.ingameEnemies);
+    }
+
+    /// <summary>
+    /// A circling drone faces where it flies, and so shoots round an enemy that stands on the tank, inside its circle:
+    /// it turns on that one instead. Only those that go through the tank can stand there; the others fall as they touch it.
+    /// </summary>
+    static IngameEnemy? EnemyOnTheTank()
+    {
+        var found = Physics.Touching(TankManager.Instance.tankBodyCol, Physics.MaskOf(Layers.Enemy))?.Owner.Find<IngameEnemy>();
+        return found is { isThroughable: true } ? found : null;
     }
 
     Steps IeSpinDron()

@@ -45,7 +45,7 @@ public partial class EquipableItem
         var bullet = TakeBullet(kind);
         shootPosTrs.LocalPosition = positions[index];
         shootPosTrs.LocalRotation = angles.Length == positions.Length ? angles[index] : 0;
-        bullet.ShootTo(shootPosTrs.Up, shootPosTrs.Position);
+        bullet.ShootTo(shootPosTrs.Up, shootPosTrs.Position, cameFrom: Owner.Position);
         bullet.SetBulletScale(data.bulletScale);
         return bullet;
     }

@@ -38,10 +38,14 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>, ILo
     /// <summary>The card that the tutorial asks for costs nothing.</summary>
     static bool IsTutorialTry => TutorialManager.Instance is { IsTutoPanelOn: true, TutorialIndex: TutorialStep.DrawLottery };
 
-    /// <summary>Writes the price of the next card on its button.</summary>
-    public void ShowPrice() => lotteryPriceText.Text = IsTutorialTry
-        ? Language.Get("shop", "free")
-        : ConstValue.LotteryPrice.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
+    /// <summary>Writes on the card's button what a tap on it would charge.</summary>
+    void ShowPrice()
+    {
+        var price = IsTutorialTry
+            ? Language.Get("shop", "free")
+            : ConstValue.LotteryPrice.ToString(ConstValue.Number0Form, CultureInfo.InvariantCulture);
+        if (lotteryPriceText.Text != price) lotteryPriceText.Text = price;
+    }
 
     public void OnClickLotteryBtnFromMain()
     {
@@ -92,6 +96,12 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>, ILo
             lotteryBtns[^1].InitData(item);
         }
     });
+
+    // The tutorial's step can end, or come again, while the panel is open; the next tap is charged by what holds then.
+    protected override void OnLateUpdate()
+    {
+        if (IsLotteryPanelOn) ShowPrice();
+    }
 
     void SetLotteryTryActive(bool isActive)
     {

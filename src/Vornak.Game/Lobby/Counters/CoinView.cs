@@ -10,8 +10,8 @@ public class CoinView : Component
     /// <summary>The frame that pops; the text's parent when not set.</summary>
     public SceneObject? parentRectTrs;
 
-    float nowValue;
-    int nowUnit;
+    /// <summary>The amount shown now, whole and unscaled, so that a roll never reads one unit's figure in another.</summary>
+    double nowValue;
     Sequence roll;
 
     public float ViewSize { get => Frame.Scale; set => Frame.Scale = value; }
@@ -23,16 +23,17 @@ public class CoinView : Component
 
     public void SetGoodsText(string goodsStr) => coinText.Text = goodsStr;
 
+    // Each frame closes part of what is left, so the roll eases out and goes one way only, from the amount shown to the
+    // goal. Towards a whole amount it shows whole ones, none beyond either end.
     Steps IeRoll(double goalValue, bool isNeedFloat)
     {
-        var goal = StringNumber.ToFloat(goalValue, out var unit);
-        // The old figure read in a larger unit would flash a fortune that the player does not have.
-        if (unit > nowUnit) nowValue = 0;
-        (nowUnit, ViewSize) = (unit, Pop);
+        var (low, high) = (Math.Min(nowValue, goalValue), Math.Max(nowValue, goalValue));
+        ViewSize = Pop;
         yield return Wait.Over(RollTime, t =>
         {
-            nowValue = t < 1 ? Maths.Lerp(nowValue, goal, t) : goal;
-            SetGoodsText(StringNumber.StringNumberFormat(nowValue, unit, isNeedFloat, true));
+            nowValue = t < 1 ? nowValue + (goalValue - nowValue) * t : goalValue;
+            var shown = double.IsInteger(goalValue) ? Math.Clamp(Math.Round(nowValue), low, high) : nowValue;
+            SetGoodsText(StringNumber.ToStringInt(shown, isNeedFloat, true));
             ViewSize = Maths.Lerp(ViewSize, 1, t);
         });
     }

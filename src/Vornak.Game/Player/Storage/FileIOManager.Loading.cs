@@ -20,14 +20,19 @@ public partial class FileIOManager
             LoadPrefabOrFile(callback);
     }
 
+    /// <summary>Asks the server, and falls back to the local copy when it does not answer in time or cannot be reached.</summary>
     void LoadServer(Action<PlayerSaveData?> callback)
     {
-        loadCor = After(LoadTimeout, () =>
-        {
-            isLoadedAlready = Init.HasBeenUnconnected = true;
-            LoadPrefabOrFile(callback);
-        });
+        loadCor = After(LoadTimeout, () => GoOffline(callback));
         StartSequence(IeAskServer(callback));
+    }
+
+    void GoOffline(Action<PlayerSaveData?> callback)
+    {
+        if (isLoadedAlready) return;
+        loadCor.Stop();
+        isLoadedAlready = Init.HasBeenUnconnected = true;
+        LoadPrefabOrFile(callback);
     }
 
     Steps IeAskServer(Action<PlayerSaveData?> callback)
@@ -39,7 +44,8 @@ public partial class FileIOManager
         PendingBattles.KeepAsClaim();
         Request.ResendKeptClaims();
         SendUnsent();
-        User.LocalLoad(serverData => OnServerRecord(serverData, callback));
+        // A refused connection fails at once, and waiting out the time would only keep the player at the loading bar.
+        User.LocalLoad(serverData => OnServerRecord(serverData, callback), unreachable: () => GoOffline(callback));
     }
 
     void OnServerRecord(PlayerSaveData serverData, Action<PlayerSaveData?> callback)

@@ -12,6 +12,11 @@ public sealed class ChallengeBtn : Component
     public Label usingTicketCountText = null!;
     public Label btnText = null!;
 
+    /// <summary>What the card is about; while the button is grey, <see cref="reasonText"/> says why in its place.</summary>
+    public SceneObject? hintObj;
+
+    public Label? reasonText;
+
     public int CurrentTicketAmountToUse => ticketAmountController.CurrentValue;
 
     public bool IsAbleToChallengeWithCurrentTicketAmount => EventTicket.CanPay(CurrentTicketAmountToUse);
@@ -36,6 +41,16 @@ public sealed class ChallengeBtn : Component
         usingTicketCountText.Text = $"{CurrentTicketAmountToUse}";
         btnText.Text = RankingTexts.Get("challengeBtnFormat", levelController.CurrentValue);
         challengeImg.Color = IsAbleToChallengeWithCurrentTicketAmount && IsAbleToChallengeTargetIndex ? Buyable : Unbuyable;
+        ShowReason();
+    }
+
+    void ShowReason()
+    {
+        if (reasonText is null) return;
+        var reason = Refusal;
+        hintObj?.SetActive(reason is null);
+        reasonText.Owner.SetActive(reason is not null);
+        if (reason is not null && reasonText.Text != reason) reasonText.Text = reason;
     }
 
     public void OnClickChallenge()
@@ -56,6 +71,12 @@ public sealed class ChallengeBtn : Component
         levelController.OnChange += UpdateUI;
         ticketAmountController.OnChange += UpdateUI;
         challengeBtn.Clicked += OnClickChallenge;
+    }
+
+    // Tickets come with time and the connection comes and goes while the card is open.
+    protected override void OnLateUpdate()
+    {
+        if (ArePickersFilled) ShowReason();
     }
 
     void PostStartRankStage()

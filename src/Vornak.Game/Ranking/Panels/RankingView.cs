@@ -35,10 +35,11 @@ public sealed class RankingView : Component
         InitView(data.rankOrderOneBase, BadgeFor(data.areaBestScore), data.nickname, data.stage_index, trophy);
     }
 
+    /// <summary>A place that nobody holds yet: no name and no level, rather than a level 0 that nobody cleared.</summary>
     public void InitEmpty()
     {
         SetNickName(StageWithRankView.NoneWords);
-        SetBestStage(0, -1);
+        stageWithRankView?.SetNone();
     }
 
     public void InitView(int order, Sprite? badge, string nickName, int bestStage, Sprite? rankTankSprite)

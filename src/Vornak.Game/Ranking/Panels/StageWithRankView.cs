@@ -11,5 +11,7 @@ public sealed class StageWithRankView : Component
         ? RankingTexts.Get(isWide ? "stageWithRankForm1" : "stageWithRankForm0", NumberOrNone(stage), NumberOrNone(rank + 1))
         : $"STAGE {stage}";
 
+    public void SetNone() => view.Text = NoneWords;
+
     static string NumberOrNone(int number) => number > 0 ? $"{number}" : NoneWords;
 }

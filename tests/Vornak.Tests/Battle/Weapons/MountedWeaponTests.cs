@@ -1,3 +1,4 @@
+using Vornak.Tools.Campaign;
 using static Vornak.Tools.Driver.FiringRange;
 
 namespace Vornak.Tests.Battle;
@@ -71,6 +72,26 @@ public sealed class MountedWeaponTests : IDisposable
         lance.linkedSlot!.Owner.SetActive(false);
         Assert.Empty(Bullets);
         Assert.False(halo.Owner.IsActiveSelf);
+    }
+
+    /// <summary>The boss covers the mounts and muzzles of the first tank; drones circle round it.</summary>
+    [Fact]
+    public void Every_damaging_weapon_alone_hurts_a_wave_boss_that_stands_on_the_tank()
+    {
+        List<string> unhurt = [];
+        foreach (var weapon in Weapons.Where(WeaponTrial.DealsDamage).Select(weapon => weapon.itemNameKey))
+        {
+            range.Mount(weapon);
+            var boss = range.Fight().WaveBoss(Tank.Owner.Position, wave: 1);
+            for (var frame = 0; frame < 15 / Time.RealDelta && boss.Current_Hp == boss.Max_Hp; frame++)
+            {
+                boss.Owner.Position = Tank.Owner.Position;
+                range.Game.Frames(1);
+            }
+            if (boss.Current_Hp == boss.Max_Hp) unhurt.Add(weapon);
+            range.Leave();
+        }
+        Assert.Empty(unhurt);
     }
 
     [Theory]
