@@ -91,7 +91,8 @@ sealed class PlayerRecord
     public void Set(string name, JsonNode value) => json[name] = value;
 
     /// <summary>The server's revision that the game's record grew from, if it knows one.</summary>
-    public int? ServerRevision => json[RevisionKey] is JsonValue value && value.TryGetValue(out int revision) ? revision : null;
+    public int? ServerRevision =>
+        json[RevisionKey] is JsonValue value && value.TryGetValue(out int revision) && revision >= 0 ? revision : null;
 
     /// <summary>The ids of the grants and saves that the game applied to the record since that revision.</summary>
     public IEnumerable<string> AppliedGrants =>

@@ -61,8 +61,13 @@ public partial class FileIOManager
         if (serverData.local_user_id <= 0)
         {
             LoadPrefabOrFile(callback);
-            // The server has lost this account; a save rebuilds it before anything is claimed from it.
-            if (PlayerDataSaveManager.Instance.IsLoadAll && Init.LocalUserId > 0) PlayerDataSaveManager.Instance.Save(false);
+            // The server holds no record for this player; a save rebuilds it before anything is claimed from it, and a
+            // record that names no revision is taken as it comes.
+            if (PlayerDataSaveManager.Instance is { IsLoadAll: true, PlayerData: var record } saves && Init.LocalUserId > 0)
+            {
+                record.serverRevision = -1;
+                saves.Save(false);
+            }
         }
         else if (Init.LocalUserId <= 0 || Init.LocalUserId == serverData.local_user_id)
         {
