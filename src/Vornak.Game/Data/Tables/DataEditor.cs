@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 
 namespace Vornak.Data;
 
@@ -84,7 +85,7 @@ public class DataEditor : SceneSingleton<DataEditor>
 
         byte[] bytes = new byte[hashes.Length * sizeof(int)];
         for (int i = 0; i < hashes.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(i * sizeof(int)), hashes[i]);
-        return Convert.ToBase64String(Sha256.Hmac(key, bytes));
+        return Convert.ToBase64String(HMACSHA256.HashData(key, bytes));
     }
 
     static string? OrReport(int code, string tag, Func<string> produce)
