@@ -6,9 +6,6 @@ namespace Vornak.Data;
 /// <summary>Holds the tables by group, and proves by a keyed hash that they are the ones the game was shipped with.</summary>
 public class DataEditor : SceneSingleton<DataEditor>
 {
-    /// <summary>Where the shipped hash is kept among the content.</summary>
-    public const string HashFile = $"tables/{FileIOManager.StaticDataResourceHashPath}.txt";
-
     const string InvalidTitle = "INVALID DATA", InvalidMessage = "Memory modulation has been detacted.";
     const int CheckFailed = 11516838, Mismatch = 11516839, HashFailed = 11516840, ReadFailed = 11516841;
 
@@ -55,10 +52,12 @@ public class DataEditor : SceneSingleton<DataEditor>
 
     public string? CreateHash() => OrReport(HashFailed, nameof(CreateHash), Hash);
 
-    public string? ReadHashFile() => OrReport(ReadFailed, nameof(ReadHashFile), () => Content.ReadText(HashFile).Trim());
+    public string? ReadHashFile() => OrReport(ReadFailed, nameof(ReadHashFile),
+        () => Content.ReadText(FileIOManager.StaticDataHashPath).Trim());
 
     /// <summary>Authoring aid: writes the hash of these tables into a content folder.</summary>
-    public void CreateHashFile(string contentFolder) => File.WriteAllText(Path.Combine(contentFolder, HashFile), Hash() + "\n");
+    public void CreateHashFile(string contentFolder) =>
+        File.WriteAllText(Path.Combine(contentFolder, FileIOManager.StaticDataHashPath), Hash() + "\n");
 
     public static string HashProcess(IEnumerable<DataItem> items, byte[] key) => Segment(items, key);
 

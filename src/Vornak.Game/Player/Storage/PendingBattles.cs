@@ -3,13 +3,10 @@ namespace Vornak.Player;
 /// <summary>The pending stage-clear record in the preference store.</summary>
 public static class PendingBattles
 {
-    const string RecordKey = "scdKey";
-    const string HashKey = "hscdKey";
-
     /// <summary>The stored totals; empty ones when they are absent, unreadable or tampered with.</summary>
     public static SaveStageClearData Load() =>
-        SaveStageClearData.FromJson(Preferences.GetString(RecordKey)) is { } stored
-        && KeyedHash.Proves(Preferences.GetString(HashKey), stored)
+        SaveStageClearData.FromJson(Preferences.GetString(FileIOManager.stageClearDataKey)) is { } stored
+        && KeyedHash.Proves(Preferences.GetString(FileIOManager.stageClearDataHashKey), stored)
             ? stored
             : new();
 
@@ -35,7 +32,7 @@ public static class PendingBattles
 
     static void Write(SaveStageClearData pending)
     {
-        Preferences.SetString(RecordKey, pending.ToJson());
-        Preferences.SetString(HashKey, KeyedHash.Of(pending));
+        Preferences.SetString(FileIOManager.stageClearDataKey, pending.ToJson());
+        Preferences.SetString(FileIOManager.stageClearDataHashKey, KeyedHash.Of(pending));
     }
 }
