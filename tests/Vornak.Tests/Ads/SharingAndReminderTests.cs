@@ -48,7 +48,12 @@ public class SharingAndReminderTests
 
     sealed class Pending : List<(int Hours, string Message)>, INotifications
     {
-        public void Schedule(TimeSpan delay, string title, string message) => Add(((int)Math.Round(delay.TotalHours), message));
+        public void Schedule(TimeSpan delay, string title, string message, Color color)
+        {
+            // Every reminder has the green icon.
+            Assert.Equal(Color.Green, color);
+            Add(((int)Math.Round(delay.TotalHours), message));
+        }
 
         public void CancelAll() => Clear();
     }
