@@ -6,8 +6,14 @@ public class SharingAndReminderTests
     public void Sharing_copies_the_link_and_pays_once()
     {
         const string page = "https://example.org/vornak";
-        using var game = TestGame.InLobby(setup: new GameSetup { Settings = settings => settings.ProjectPage = page });
-        game.Tap("Share").Tap("Yes").Play(0.5).Escape();
+        using var game = TestGame.InLobby(setup: new GameSetup
+        {
+            Settings = settings => (settings.ProjectPage, settings.PreviewPicture) = (page, "icons/check"),
+        });
+        game.Tap("Share").Tap("Yes").Play(0.5);
+        var dialog = Scene.Find<ShareDialog>()!;
+        Assert.Equal((Sprite.Named("icons/check"), "Play Vornak"), (dialog.picture.Sprite, dialog.descriptionText.Text));
+        game.Escape();
         Assert.Equal((null, 0), (game.Outside.Copied, game.Record.Dia));
 
         game.Tap("Share").Tap("Yes").DoubleClick("Copy").Restart();
