@@ -21,7 +21,7 @@ sealed class HashCommand : Command
             if (Environment.GetEnvironmentVariable("VORNAK_ProjectKey") is { Length: > 0 } key) Settings.Current.ProjectKey = key;
             var editor = new DataEditor { tables = new GameTables(file => File.ReadAllText(Path.Combine(folder, file))) };
             editor.CreateHashFile(folder);
-            Console.WriteLine($"Wrote {Path.Combine(folder, DataEditor.HashFile)}.");
+            Console.WriteLine($"Wrote {Path.Combine(folder, FileIOManager.StaticDataHashPath)}.");
             return 0;
         }
         catch (Exception error) when (error is ContentException or IOException or InvalidDataException)

@@ -7,7 +7,8 @@ public sealed class Reminders(TimeProvider clock) : INotifications
 
     public string? Due => pending.Where(reminder => reminder.Time <= clock.GetUtcNow()).Order().LastOrDefault().Text;
 
-    public void Schedule(TimeSpan delay, string title, string message) =>
+    // A title has no icon to colour.
+    public void Schedule(TimeSpan delay, string title, string message, Color color) =>
         pending.Add((clock.GetUtcNow() + delay, $"{title}: {message}"));
 
     public void CancelAll() => pending.Clear();

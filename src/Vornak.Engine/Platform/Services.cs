@@ -54,7 +54,8 @@ public interface ICloudTables
 /// <summary>Reminders shown while the game is in the background.</summary>
 public interface INotifications
 {
-    void Schedule(TimeSpan delay, string title, string message);
+    /// <param name="color">The colour of the notification's small icon.</param>
+    void Schedule(TimeSpan delay, string title, string message, Color color);
 
     void CancelAll();
 }

@@ -13,8 +13,9 @@ static class SharePanel
 
         panel.Body.Local("share", "hint").Colored(Theme.Mist).At(Anchor.Top, 0, 0, 700, 40);
         var well = panel.Body.Patch("Link", Theme.Night).Fill(0, 52, 0, 100);
-        well.Picture("icons/share").At(Anchor.Left, 24, 0, 104, 104);
-        dialog.linkText = well.Text(size: 28).Left().Verbatim().Fill(150, 14, 20, 14);
+        dialog.picture = well.Picture().At(Anchor.Left, 24, 0, 104, 104);
+        dialog.linkText = well.Text(size: 28).Left().Verbatim().Fill(150, 12, 20, 54);
+        dialog.descriptionText = well.Text(size: 22).Left().OneLine().Verbatim().Colored(Theme.Mist).Fill(150, 114, 20, 18);
         panel.Body.Button("Copy", Theme.Amber, dialog.OnClickCopy).Titled("share", "copy", 30).At(Anchor.Bottom, 0, 0, 300, 80);
     }
 }

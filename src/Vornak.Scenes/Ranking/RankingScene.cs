@@ -22,8 +22,8 @@ public static class RankingScene
         }
 
         // The cover lies under the title bar, so that the way back is always free.
-        root.Child("Ranking").Add<RankingManager>(manager => manager.loadingPanel = Cover(screen));
-        screen.IconButton("Return", "icons/back", Theme.Slate, pages.OnClickBackBtn).At(20, 14, 68, 66);
+        var ranking = root.Child("Ranking").Add<RankingManager>(manager => manager.loadingPanel = Cover(screen));
+        screen.IconButton("Return", "icons/back", Theme.Slate, () => ranking.BackToMain("")).At(20, 14, 68, 66);
         screen.Picture("icons/ranking").At(104, 16, 60, 60);
         screen.Local(RankingTexts.Tag, "title", 42).Outlined().Left().OneLine().At(174, 18, 300, 62);
 

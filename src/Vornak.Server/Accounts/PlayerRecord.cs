@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -47,7 +46,7 @@ sealed class PlayerRecord
     {
         try
         {
-            if (!HasNameTwice(text) && JsonNode.Parse(text) is JsonObject json
+            if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is JsonObject json
                 && Amounts.All(name => !json.ContainsKey(name) || IsAmount(json[name])))
             {
                 // Broken escapes only show when the text is written again.
@@ -60,32 +59,6 @@ sealed class PlayerRecord
             // Rejected below, like any other unsound record.
         }
         throw new InvalidRequestException("the record is not a JSON object with sound amounts");
-    }
-
-    /// <summary>Whether an object anywhere in the text names a field twice.</summary>
-    /// <remarks>
-    /// The parser would check that itself, but it seeds its hash of the names from the cryptography library, which takes
-    /// some megabytes to load where the game starts its server.
-    /// </remarks>
-    static bool HasNameTwice(string text)
-    {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
-        var objects = new Stack<HashSet<string>>();
-        while (reader.Read())
-        {
-            switch (reader.TokenType)
-            {
-                case JsonTokenType.StartObject:
-                    objects.Push([]);
-                    break;
-                case JsonTokenType.EndObject:
-                    objects.Pop();
-                    break;
-                case JsonTokenType.PropertyName when !objects.Peek().Add(reader.GetString()!):
-                    return true;
-            }
-        }
-        return false;
     }
 
     public void Set(string name, JsonNode value) => json[name] = value;

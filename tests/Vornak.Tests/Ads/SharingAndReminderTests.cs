@@ -6,8 +6,14 @@ public class SharingAndReminderTests
     public void Sharing_copies_the_link_and_pays_once()
     {
         const string page = "https://example.org/vornak";
-        using var game = TestGame.InLobby(setup: new GameSetup { Settings = settings => settings.ProjectPage = page });
-        game.Tap("Share").Tap("Yes").Play(0.5).Escape();
+        using var game = TestGame.InLobby(setup: new GameSetup
+        {
+            Settings = settings => (settings.ProjectPage, settings.PreviewPicture) = (page, "icons/check"),
+        });
+        game.Tap("Share").Tap("Yes").Play(0.5);
+        var dialog = Scene.Find<ShareDialog>()!;
+        Assert.Equal((Sprite.Named("icons/check"), "Play Vornak"), (dialog.picture.Sprite, dialog.descriptionText.Text));
+        game.Escape();
         Assert.Equal((null, 0), (game.Outside.Copied, game.Record.Dia));
 
         game.Tap("Share").Tap("Yes").DoubleClick("Copy").Restart();
@@ -48,7 +54,12 @@ public class SharingAndReminderTests
 
     sealed class Pending : List<(int Hours, string Message)>, INotifications
     {
-        public void Schedule(TimeSpan delay, string title, string message) => Add(((int)Math.Round(delay.TotalHours), message));
+        public void Schedule(TimeSpan delay, string title, string message, Color color)
+        {
+            // Every reminder has the green icon.
+            Assert.Equal(Color.Green, color);
+            Add(((int)Math.Round(delay.TotalHours), message));
+        }
 
         public void CancelAll() => Clear();
     }

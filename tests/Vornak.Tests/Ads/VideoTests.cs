@@ -68,4 +68,22 @@ public class VideoTests
         Assert.False(game.Sees("LobbyGift"));
         Assert.Equal(20, game.Restart().Record.Dia);
     }
+
+    [Fact]
+    public void The_lobby_gift_shows_the_first_small_treasure_and_the_board_gift_the_first_small_diamonds()
+    {
+        using var game = TestGame.InLobby();
+        var treasures = PlayerDataSaveManager.Instance.treasureItems;
+        var (ticket, diamonds) = (treasures.First(item => item.itemType == ItemType.Ticket), treasures.First(item => item.itemType == ItemType.Dia));
+        treasures.Remove(ticket);
+        treasures.Insert(0, ticket);
+        Sprite? Shown() => Scene.FindAll<RewardAlert>().Single(alert => alert is not GoodsAlert).itemImgs[0].Sprite;
+
+        Scene.Spawn(SurpriseOffers.AfterBattle);
+        game.Tap("Gift").Play(1).DoubleClick("Yes").WatchVideo();
+        Assert.Equal(diamonds.ItemSprites[0], Shown());
+
+        game.Tap("OK").PlayUntil(() => Scene.Find<RandomAdsReward>() is not null, 300).DoubleClick("LobbyGift").WatchVideo();
+        Assert.Equal(ticket.ItemSprites[0], Shown());
+    }
 }

@@ -35,8 +35,8 @@ public sealed class ServiceTests : IDisposable
     public void The_latest_reminder_that_is_due_is_shown_until_cancelled()
     {
         var reminders = new Reminders(clock);
-        reminders.Schedule(TimeSpan.FromHours(2), "Vornak", "Tickets");
-        reminders.Schedule(TimeSpan.FromHours(1), "Vornak", "Spin");
+        reminders.Schedule(TimeSpan.FromHours(2), "Vornak", "Tickets", Color.Green);
+        reminders.Schedule(TimeSpan.FromHours(1), "Vornak", "Spin", Color.Green);
         Assert.Null(reminders.Due);
         clock.Advance(TimeSpan.FromHours(1));
         Assert.Equal("Vornak: Spin", reminders.Due);

@@ -48,6 +48,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_sold_out_weapon_says_so_even_offline()
+    {
+        using var game = TestGame.InLobby(coins: 1e15);
+        var item = game.Item("Twin cannon");
+        while (!item.IsSoldOut) item.BuyProcess();
+        game.Network.State = NetworkState.Down;
+        Assert.False(Init.IsConnectedInternet);
+
+        Assert.False(PopUpManager.Instance.BuyProcess(item));
+        Assert.True(game.Frames(1).Sees(ConstValue.maxObtainCountMsg));
+        Assert.False(game.Sees(ConstValue.NeedInternetConnection));
+    }
+
+    [Fact]
     public void The_badge_counts_what_is_affordable_and_not_sold_out()
     {
         using var game = TestGame.InLobby(coins: 1e15);
@@ -57,6 +71,14 @@ public class ShopTests
         Assert.Equal(before - 1, ShopManager.Instance.GetPayAbleItemAmount(ItemType.All));
         Assert.Equal(0, ShopManager.Instance.GetPayAbleItemAmount(ItemType.Treasure));
         Assert.True(game.Tap("Shop").Tap("ShopPanel/MainGun").Play(0.5).Sees("Twin cannon/SoldOut"));
+
+        // A tab without a badge keeps it as it is, however much is affordable.
+        var tabs = Scene.FindAll<btnInShopMenu>(includeInactive: true);
+        var (counted, silent) = (tabs.Single(tab => tab.btnType == ItemType.SubGun), tabs.Single(tab => tab.btnType == ItemType.Drone));
+        silent.IsNeedAlert = false;
+        silent.alertObj.SetActive(false);
+        ShopManager.Instance.UpdateAlertInBtnUI();
+        Assert.Equal((true, false), (counted.alertObj.IsActiveSelf, silent.alertObj.IsActiveSelf));
     }
 
     [Fact]

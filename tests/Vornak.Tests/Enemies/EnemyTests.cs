@@ -12,7 +12,7 @@ public class EnemyTests : QuietBattle
         Assert.Equal(Row.base_hp * hpFactor, enemy.Current_Hp);
 
         Kill(enemy);
-        EventManager.Instance.EventPost(ConstValue.EventAllEnemyWillKill);
+        EventManager.Instance!.EventPost(ConstValue.EventAllEnemyWillKill);
         game.Frames(5);
 
         Assert.Equal((worth, Row.base_rewardCoin * worth), (game.Director.CurrentDestroyNumber, Coins));

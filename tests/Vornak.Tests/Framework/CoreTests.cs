@@ -22,6 +22,17 @@ public sealed class CoreTests : Sandbox
     }
 
     [Fact]
+    public void A_scene_without_a_bus_answers_none_and_lets_posts_go_unheard()
+    {
+        var alone = Root.Child("Alone").Add<Blank>();
+        alone.Listen(1, () => Notes.Add("heard"));
+        alone.Post(1);
+
+        Assert.Null(EventManager.Instance);
+        AssertNotes("");
+    }
+
+    [Fact]
     public void A_pool_reuses_free_copies_then_grows_or_takes_live_ones_back_in_turn()
     {
         var pool = Root.Child("Pool").Add<GenericObjectPool<Blank>>(made => made.poolingPrefab = () => new SceneObject("Copy").Add<Blank>());

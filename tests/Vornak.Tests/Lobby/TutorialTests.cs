@@ -112,6 +112,15 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_battle_that_ends_offline_leads_back_to_the_offer_to_reconnect()
+    {
+        using var game = TestGame.InLobby().StartBattle();
+        game.Network.State = NetworkState.Down;
+        game.Play(1).Lose().TakeReward();
+        Assert.True(game.Play(1).Sees("Reconnect"));
+    }
+
+    [Fact]
     public void Offline_the_lobby_offers_to_reconnect()
     {
         using var game = TestGame.InLobby();

@@ -11,8 +11,8 @@ public sealed class LocalCopyTests : IDisposable
 
     static string Stored
     {
-        get => Preferences.GetString(LocalCopy.RecordKey);
-        set => Preferences.SetString(LocalCopy.RecordKey, value);
+        get => Preferences.GetString(FileIOManager.userDataJson);
+        set => Preferences.SetString(FileIOManager.userDataJson, value);
     }
 
     public void Dispose() => game.Dispose();

@@ -119,7 +119,7 @@ public sealed class ServerStorageTests : IDisposable
         FinishBattle(coins: 50);
         var id = Init.LocalUserId;
         game.Quit().RestartServer(() => File.Delete(game.Server.DatabasePath)).Restart().Play(1);
-        Preferences.DeleteKey(LocalCopy.RecordKey);
+        Preferences.DeleteKey(FileIOManager.userDataJson);
         game.Restart();
         Assert.Equal((id, 150, "Commander"), (Init.LocalUserId, game.Record.Coin, game.Record.nickName));
 

@@ -45,6 +45,18 @@ public class RankingLobbyTests
     }
 
     [Fact]
+    public void Going_back_lifts_the_cover_of_a_request_that_does_not_come_back()
+    {
+        using var game = AmongRankers(3).Tap("RankerList").Play(1);
+        game.Network.State = NetworkState.Stalled;
+        game.Tap("Rankers/Ranker 1").Play(1);
+        Assert.True(game.Sees("RankingCover"));
+
+        game.Tap("Return").Play(1);
+        Assert.Equal((RankingViewManager.MainPanel, false), (Page, game.Sees("RankingCover")));
+    }
+
+    [Fact]
     public void A_season_that_closes_sends_the_player_home_with_the_tickets()
     {
         using var game = AmongRankers(3);

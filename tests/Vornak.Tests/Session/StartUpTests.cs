@@ -28,8 +28,13 @@ public class StartUpTests
         Scene.Find<NickNameCheck>()!.ChangeNameAlert();
         game.Type("bob").Tap("Pay").Play(1);
         Assert.Equal(150, game.Record.Dia);
+        var taken = Language.Get("changeName", "usedName");
+        Assert.Contains(game.Texts, text => text.Contains(taken));
 
-        game.Type("Cy").Tap("Pay").Play(1);
+        // The refusal gives way to the plain question once the player types another name.
+        game.Type("Cy");
+        Assert.DoesNotContain(game.Frames(1).Texts, text => text.Contains(taken));
+        game.Tap("Pay").Play(1);
         Scene.Find<NickNameCheck>()!.ChangeNameAlert();
         game.Type("Dee").Tap("Pay").Frames(5);
         Assert.True(game.Sees(ConstValue.notEnoughDiaMsg));

@@ -15,6 +15,9 @@ public sealed class InputField : Component, IPointerHandler
     /// <summary>Runs when Enter is typed.</summary>
     public Action? Submitted { get; set; }
 
+    /// <summary>Runs when typing has changed the text.</summary>
+    public Action? Changed { get; set; }
+
     public string Text
     {
         get => Display.Text;
@@ -36,6 +39,8 @@ public sealed class InputField : Component, IPointerHandler
         if (character == Input.Enter) Submitted?.Invoke();
         else if (character == Input.Backspace && Text != "") Text = Text[..^(char.IsLowSurrogate(Text[^1]) && Text.Length > 1 ? 2 : 1)];
         else if (!char.IsControl(character) && Text.Length < MaxLength) Text += character;
+        else return;
+        Changed?.Invoke();
     }
 
     protected override void OnLateUpdate()

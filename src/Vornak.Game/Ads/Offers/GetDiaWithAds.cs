@@ -11,5 +11,7 @@ public sealed class GetDiaWithAds() : SurpriseOffer("RandomDiaOutro")
         OnClickQuit();
     }
 
+    protected override bool CanPicture(DataItem treasure) => treasure.itemType == ItemType.Dia && base.CanPicture(treasure);
+
     protected override void OnStart() => After(Wait.RealSeconds(SecondsOnOffer), OnClickQuit);
 }

@@ -32,10 +32,12 @@ public abstract class SurpriseOffer(string outroState) : Component
 
     public void Destroy() => Owner.Destroy();
 
-    static void GiveReward()
+    /// <summary>Whether the reward's popup may show this treasure's picture; the first that may, in table order, does.</summary>
+    protected virtual bool CanPicture(DataItem treasure) => treasure.addGoodValue <= RewardDia;
+
+    void GiveReward()
     {
-        var picture = PlayerDataSaveManager.Instance.treasureItems
-            .First(item => item is { itemType: ItemType.Dia, addGoodValue: <= RewardDia });
+        var picture = PlayerDataSaveManager.Instance.treasureItems.First(CanPicture);
         Goods.Announce(ConstValue.RewardDiaGivenMsg, RewardDia, picture);
         TankManager.Instance.AddDia(RewardDia, true, false);
     }

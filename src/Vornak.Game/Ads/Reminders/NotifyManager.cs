@@ -33,10 +33,10 @@ public sealed class NotifyManager : SceneSingleton<NotifyManager>
             Remind(synced.AddHours((FullPurse - player.EventTicket) * HoursPerTicket), "rankingTicketNotify");
     }
 
-    public void SetScedule(DateTime alertTime, string title, string content)
+    public void SetScedule(DateTime alertTime, string title, string content, Color color)
     {
         var delay = Clock.WithOffset(alertTime) - Clock.WithOffset(Clock.Now);
-        if (delay >= TimeSpan.Zero) Platform.Current.Notifications.Schedule(delay, title, content);
+        if (delay >= TimeSpan.Zero) Platform.Current.Notifications.Schedule(delay, title, content, color);
     }
 
     protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
@@ -55,5 +55,5 @@ public sealed class NotifyManager : SceneSingleton<NotifyManager>
     protected override void OnQuit() => OnPause(true);
 
     void Remind(DateTime time, string textId) =>
-        SetScedule(time, Language.Get(notifyTag, "appName"), Language.Get(notifyTag, textId));
+        SetScedule(time, Language.Get(notifyTag, "appName"), Language.Get(notifyTag, textId), Color.Green);
 }

@@ -4,6 +4,7 @@ namespace Vornak.Ads;
 public sealed class FacebookShare : SceneSingleton<FacebookShare>
 {
     const int RewardDia = 100;
+    const string Title = "Play Vornak", Description = "Play Vornak";
 
     public ShareDialog dialog = null!;
 
@@ -11,7 +12,11 @@ public sealed class FacebookShare : SceneSingleton<FacebookShare>
     public static string shareUri =>
         Settings.Current.ProjectPage is { Length: > 0 } page ? page : Language.Get("share", "shareLink");
 
-    public void ShareLink() => dialog.Open(shareUri, "Play Vornak", ShareCallBack);
+    public void ShareLink() =>
+        dialog.Open(shareUri, Title, Description, Sprite.Named(Settings.Current.PreviewPicture), ShareCallBack);
+
+    /// <summary>Copying a link needs no sign-in, so there is no permission to ask for.</summary>
+    public void PermissionForPublish() { }
 
     public void ShareCallBack(ShareResult result)
     {

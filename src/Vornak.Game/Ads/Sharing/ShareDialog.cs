@@ -7,13 +7,14 @@ public sealed record ShareResult(bool Cancelled, string Error = "", string PostI
 public sealed class ShareDialog : Component
 {
     public Canvas canvas = null!;
-    public Label titleText = null!, linkText = null!;
+    public Label titleText = null!, linkText = null!, descriptionText = null!;
+    public Image picture = null!;
 
     Action<ShareResult>? answer;
 
-    public void Open(string link, string title, Action<ShareResult> onResult)
+    public void Open(string link, string title, string description, Sprite preview, Action<ShareResult> onResult)
     {
-        (linkText.Text, titleText.Text, answer) = (link, title, onResult);
+        (linkText.Text, titleText.Text, descriptionText.Text, picture.Sprite, answer) = (link, title, description, preview, onResult);
         canvas.Enabled = true;
     }
 

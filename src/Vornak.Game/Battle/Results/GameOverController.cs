@@ -8,14 +8,18 @@ public class GameOverController : Component
 
     protected static PlayerDataSaveManager Saves => PlayerDataSaveManager.Instance;
 
-    public virtual void OnClickHomeBtn(Action? callback, float callbackDelay) => FadeInOutManager.Instance.FadeFromTo(
-        ConstValue.FadeGameOverCanvasIndex, ConstValue.FadeMainCanvasIndex, () =>
+    public virtual void OnClickHomeBtn(Action? callback, float callbackDelay)
+    {
+        // The battle's garbage goes while the board fades, where a pause is not felt.
+        GC.Collect();
+        FadeInOutManager.Instance.FadeFromTo(ConstValue.FadeGameOverCanvasIndex, ConstValue.FadeMainCanvasIndex, () =>
         {
             CameraController.Instance.ZoomIn();
             BringTankHome();
             TutorialManager.Current?.CheckTutoIndex(TutorialStep.Shop);
             callback?.Invoke();
         }, callbackDelay);
+    }
 
     /// <summary>
     /// From the moment the battle ends, it is kept as a grant with the plain reward's coins and the diamonds picked up,

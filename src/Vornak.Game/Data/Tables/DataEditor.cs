@@ -1,13 +1,11 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 
 namespace Vornak.Data;
 
 /// <summary>Holds the tables by group, and proves by a keyed hash that they are the ones the game was shipped with.</summary>
 public class DataEditor : SceneSingleton<DataEditor>
 {
-    /// <summary>Where the shipped hash is kept among the content.</summary>
-    public const string HashFile = $"tables/{FileIOManager.StaticDataResourceHashPath}.txt";
-
     const string InvalidTitle = "INVALID DATA", InvalidMessage = "Memory modulation has been detacted.";
     const int CheckFailed = 11516838, Mismatch = 11516839, HashFailed = 11516840, ReadFailed = 11516841;
 
@@ -54,10 +52,12 @@ public class DataEditor : SceneSingleton<DataEditor>
 
     public string? CreateHash() => OrReport(HashFailed, nameof(CreateHash), Hash);
 
-    public string? ReadHashFile() => OrReport(ReadFailed, nameof(ReadHashFile), () => Content.ReadText(HashFile).Trim());
+    public string? ReadHashFile() => OrReport(ReadFailed, nameof(ReadHashFile),
+        () => Content.ReadText(FileIOManager.StaticDataHashPath).Trim());
 
     /// <summary>Authoring aid: writes the hash of these tables into a content folder.</summary>
-    public void CreateHashFile(string contentFolder) => File.WriteAllText(Path.Combine(contentFolder, HashFile), Hash() + "\n");
+    public void CreateHashFile(string contentFolder) =>
+        File.WriteAllText(Path.Combine(contentFolder, FileIOManager.StaticDataHashPath), Hash() + "\n");
 
     public static string HashProcess(IEnumerable<DataItem> items, byte[] key) => Segment(items, key);
 
@@ -84,7 +84,7 @@ public class DataEditor : SceneSingleton<DataEditor>
 
         byte[] bytes = new byte[hashes.Length * sizeof(int)];
         for (int i = 0; i < hashes.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(i * sizeof(int)), hashes[i]);
-        return Convert.ToBase64String(Sha256.Hmac(key, bytes));
+        return Convert.ToBase64String(HMACSHA256.HashData(key, bytes));
     }
 
     static string? OrReport(int code, string tag, Func<string> produce)

@@ -83,7 +83,7 @@ public sealed partial class LotteryManager : SceneSingleton<LotteryManager>, ILo
         foreach (var view in ticketViews) view.UpdateAmount();
     }
 
-    public void PostClickOther() => EventManager.Instance.EventPost(ConstValue.EventClickOther);
+    public void PostClickOther() => EventManager.Instance?.EventPost(ConstValue.EventClickOther);
 
     protected override void OnStart() => After(PlayerDataSaveManager.UntilLoaded, () =>
     {

@@ -8,10 +8,14 @@ public sealed class btnInShopMenu : Component
     public Label alertText = null!, titleText = null!;
     public SceneObject alertObj = null!;
 
+    /// <summary>Whether the tab has a badge at all; without one, the refresh leaves it as it is.</summary>
+    public bool IsNeedAlert = true;
+
     public int CurrentAlertAmount => ShopManager.Instance.GetPayAbleItemAmount(btnType);
 
     public void UpdateAlertUI()
     {
+        if (!IsNeedAlert) return;
         var amount = CurrentAlertAmount;
         alertObj.SetActive(amount > 0);
         alertText.Text = $"{amount}";

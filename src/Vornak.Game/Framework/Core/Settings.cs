@@ -43,6 +43,9 @@ public sealed class Settings
     public string PrivacyPage { get; set; } = "";
     public string CommunityPage { get; set; } = "";
 
+    /// <summary>The picture that a share shows beside the link: one of the game's own, by name.</summary>
+    public string PreviewPicture { get; set; } = "icons/share";
+
     public string RewardedAdUnit { get; set; } = "00000000000000000000000000000001";
     public string InterstitialAdUnit { get; set; } = "00000000000000000000000000000002";
 

@@ -44,9 +44,9 @@ public sealed class AlertManager : SceneSingleton<AlertManager>, ILobbyPanel
 
     public void CallbackAlert(
         string message, string placeHolderText, string callbackBtnName, int price, Action<string>? callback,
-        string closeBtnName, Action<string>? callbackForCloseBtn, bool needAutoCloseWhenClicked) =>
-        Open<CallbackAlert>(EAlertType.Callback, alert => alert.InitAlert(
-            message, placeHolderText, callbackBtnName, price, callback, closeBtnName, callbackForCloseBtn, needAutoCloseWhenClicked));
+        string closeBtnName, Action<string>? callbackForCloseBtn, bool needAutoCloseWhenClicked, string? messageOnceTyped = null) =>
+        Open<CallbackAlert>(EAlertType.Callback, alert => alert.InitAlert(message, placeHolderText, callbackBtnName, price,
+            callback, closeBtnName, callbackForCloseBtn, needAutoCloseWhenClicked, messageOnceTyped));
 
     public void InfoAlert(string message, EPosVer verType, EPosHor horType, SceneObject targetRect, bool IsOverLay) =>
         InfoAlert(message, verType, horType, targetRect, null, IsOverLay);

@@ -27,7 +27,7 @@ public sealed class CallbackAlert : BaseAlert
 
     public void InitAlert(
         string message, string placeHolderMessage, string callbackBtnName, int price, Action<string>? callback,
-        string clostBtnName, Action<string>? callbackForCloseBtn, bool needAutoCloseWhenClick)
+        string clostBtnName, Action<string>? callbackForCloseBtn, bool needAutoCloseWhenClick, string? messageOnceTyped = null)
     {
         InitAlert(
             "", callbackBtnName, () => callback?.Invoke(inputFieldPanel.GetInputString()),
@@ -39,6 +39,7 @@ public sealed class CallbackAlert : BaseAlert
         inputFieldPanel.SetInputString("");
         inputFieldPanel.inputField?.TakeFocus();
         inputFieldPanel.inputField?.Submitted = (price > 0 ? priceBtn : callBackBtn).Clicked;
+        inputFieldPanel.inputField?.Changed = messageOnceTyped is null ? null : () => inputFieldPanel.SetMessage(messageOnceTyped);
     }
 
     public void SetMessagePanel(bool isNeedInputField)

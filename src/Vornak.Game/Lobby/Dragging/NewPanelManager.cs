@@ -10,7 +10,7 @@ public sealed class NewPanelManager : Component
 
     Sequence waitForDragOffCor;
 
-    public void PostClickEvent() => EventManager.Instance.EventPost(ConstValue.EventClickOther);
+    public void PostClickEvent() => EventManager.Instance?.EventPost(ConstValue.EventClickOther);
 
     protected override void OnStart()
     {

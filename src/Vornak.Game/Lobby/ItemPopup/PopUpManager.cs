@@ -76,7 +76,8 @@ public sealed class PopUpManager : SceneSingleton<PopUpManager>, ILobbyPanel
     public bool BuyProcess(DataWeaponItem item)
     {
         CurrentItemData = item;
-        return Connection.Require() && item.BuyProcess();
+        // Sold out is said first: going online would not help.
+        return (item.IsSoldOut || Connection.Require()) && item.BuyProcess();
     }
 
     public bool BuyGoodsProcess() => CurrentItemData.BuyProcess();

@@ -20,7 +20,7 @@ public sealed partial class OtherButtonManager : SceneSingleton<OtherButtonManag
     /// <summary>Closes whatever was open only until the next click, and notices a lost network.</summary>
     public void PostOnClick()
     {
-        EventManager.Instance.EventPost(ConstValue.EventClickOther);
+        EventManager.Instance?.EventPost(ConstValue.EventClickOther);
         Connection.Check();
     }
 
@@ -44,7 +44,7 @@ public sealed partial class OtherButtonManager : SceneSingleton<OtherButtonManag
     public void OnClickTrashBtn()
     {
         if (TutorialForbids(TutorialStep.Trash)) return;
-        EventManager.Instance.EventPost(ConstValue.EventTrash);
+        EventManager.Instance?.EventPost(ConstValue.EventTrash);
         PostOnClick();
         ChangeLoadout(TankManager.Instance.TrashAllItemOnNowTank);
     }
@@ -52,7 +52,7 @@ public sealed partial class OtherButtonManager : SceneSingleton<OtherButtonManag
     public void OnClickAutoSetBtn()
     {
         if (!Accept(TutorialStep.AutoSet)) return;
-        EventManager.Instance.EventPost(ConstValue.EventAutoSet);
+        EventManager.Instance?.EventPost(ConstValue.EventAutoSet);
         ChangeLoadout(TankManager.Instance.AutoSetIntoEmptySlot);
     }
 

@@ -20,6 +20,6 @@ public sealed class TabManager : SceneSingleton<TabManager>
         currentClickedTab = tab;
         panelBackTrs.MoveToLast();
         tab.Owner.MoveToLast();
-        EventManager.Instance.EventPost(ConstValue.EventClickOther);
+        EventManager.Instance?.EventPost(ConstValue.EventClickOther);
     }
 }

@@ -22,7 +22,7 @@ public class FingerGuide : Component
         if (IsAsked(poster)) After(Wait.Frame, SetActiveFingerFalse);
     });
 
-    protected override void OnEnable() => EventManager.Instance.AddListener(eventKey, stopEvent);
+    protected override void OnEnable() => EventManager.Instance?.AddListener(eventKey, stopEvent);
 
     protected override void OnDisable() => EventManager.Current?.RemoveListner(eventKey, stopEvent);
 }

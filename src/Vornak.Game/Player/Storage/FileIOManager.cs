@@ -3,7 +3,21 @@ namespace Vornak.Player;
 /// <summary>Moves the player's record and the pending battles between this device and the game server.</summary>
 public partial class FileIOManager : Component
 {
-    public const string StaticDataResourceHashPath = "sdhn";
+    public const string userDataName = "udn";
+    public const string userDataNameHash = "udnh";
+    public const string staticDataHashName = "sdhn";
+    public const string fileExtensionDat = ".dat";
+    public const string fileExtensionTxt = ".txt";
+    public const string userDataJson = "userData";
+    public const string userDataHash = "userDataHash";
+    public const string stageClearDataKey = "scdKey";
+    public const string stageClearDataHashKey = "hscdKey";
+
+    /// <summary>Where the hash tool writes the tables' hash, in the content folder.</summary>
+    public const string StaticDataHashPath = $"tables/{staticDataHashName}{fileExtensionTxt}";
+
+    /// <summary>The tables' hash as the game reads it.</summary>
+    public const string StaticDataResourceHashPath = staticDataHashName;
 
     const int LoadFailed = 3417086;
     const int SaveFailed = 3417087;
@@ -35,7 +49,12 @@ public partial class FileIOManager : Component
     }
 
     /// <summary>Keeps a battle, or a raise of its coins, which the grant adds to the record, and reports it.</summary>
-    public void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant) => User.SaveStageClear(battle, grant);
+    public void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant)
+    {
+        User.SaveStageClear(battle, grant);
+        // The lobby that the player goes back to offers to reconnect.
+        if (!Init.IsConnectedInternet) TutorialManager.Current?.UpdateGuideObj();
+    }
 
     /// <summary>Asks the server for an account. The callback runs whatever comes of it.</summary>
     public void NewData(PlayerSaveData data, Action callback)

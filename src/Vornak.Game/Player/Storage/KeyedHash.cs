@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Vornak.Player;
@@ -19,6 +20,6 @@ public static class KeyedHash
     {
         Span<byte> value = stackalloc byte[sizeof(int)];
         BinaryPrimitives.WriteInt32LittleEndian(value, record.GetHashCode());
-        return Convert.ToBase64String(Sha256.Hmac(key, value));
+        return Convert.ToBase64String(HMACSHA256.HashData(key, value));
     }
 }

@@ -3,18 +3,15 @@ namespace Vornak.Player;
 /// <summary>The player's record on this device: in the preference store, or in the two files that old versions wrote.</summary>
 public static class LocalCopy
 {
-    public const string RecordKey = "userData";
-    public const string HashKey = "userDataHash";
-
     static readonly PerRun<int> snapshotsTaken = new();
     static readonly PerRun<int> snapshotStored = new();
 
     /// <summary>The record as it was at one moment, numbered in the order of taking.</summary>
     public sealed record Snapshot(string Text, string Hash, int Number);
 
-    public static string UserDataPath => Path.Combine(Device.DataFolder, "udn.dat");
+    public static string UserDataPath => Path.Combine(Device.DataFolder, FileIOManager.userDataName + FileIOManager.fileExtensionDat);
 
-    public static string UserDataHashPath => Path.Combine(Device.DataFolder, "udnh.dat");
+    public static string UserDataHashPath => Path.Combine(Device.DataFolder, FileIOManager.userDataNameHash + FileIOManager.fileExtensionDat);
 
     public static Snapshot Take(PlayerSaveData record)
     {
@@ -28,8 +25,8 @@ public static class LocalCopy
         // The server's answer to a save may come after a newer local one.
         if (snapshot.Number < snapshotStored.Value) return;
         snapshotStored.Value = snapshot.Number;
-        Preferences.SetString(RecordKey, snapshot.Text);
-        Preferences.SetString(HashKey, snapshot.Hash);
+        Preferences.SetString(FileIOManager.userDataJson, snapshot.Text);
+        Preferences.SetString(FileIOManager.userDataHash, snapshot.Hash);
         if (isOnServer) UnsentChanges.Clear();
         else UnsentChanges.Note(snapshot.Text);
         Preferences.Save();
@@ -46,12 +43,12 @@ public static class LocalCopy
     public static void StoreIfChanged(PlayerSaveData record, string asLoaded)
     {
         var snapshot = Take(record);
-        if (snapshot.Text != asLoaded && snapshot.Text != Preferences.GetString(RecordKey)) Store(snapshot);
+        if (snapshot.Text != asLoaded && snapshot.Text != Preferences.GetString(FileIOManager.userDataJson)) Store(snapshot);
     }
 
     /// <summary>The tutorial step that the copy of this account has reached, which may be past the server's after offline play.</summary>
     public static int TutorialStepOf(int accountId) =>
-        Json.Read<PlayerSaveData>(Preferences.GetString(RecordKey)) is { } copy && copy.local_user_id == accountId
+        Json.Read<PlayerSaveData>(Preferences.GetString(FileIOManager.userDataJson)) is { } copy && copy.local_user_id == accountId
             ? copy.tutorialIndex
             : 0;
 
@@ -60,7 +57,7 @@ public static class LocalCopy
     public static bool TryRead(out PlayerSaveData? record)
     {
         record = null;
-        var (text, hash) = (Preferences.GetString(RecordKey), Preferences.GetString(HashKey));
+        var (text, hash) = (Preferences.GetString(FileIOManager.userDataJson), Preferences.GetString(FileIOManager.userDataHash));
         if (text == "")
         {
             if (!File.Exists(UserDataPath)) return true;
@@ -82,7 +79,7 @@ public static class LocalCopy
     static void SetAside(string text, string hash)
     {
         var path = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(Device.DataFolder, $"{RecordKey}.rejected-{number}"))
+            .Select(number => Path.Combine(Device.DataFolder, $"{FileIOManager.userDataJson}.rejected-{number}"))
             .First(name => !File.Exists(name));
         File.WriteAllLines(path, [text, hash]);
         Log.Error($"The local copy of the player's record was rejected and set aside as {path}.");

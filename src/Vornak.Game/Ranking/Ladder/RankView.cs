@@ -3,6 +3,8 @@ namespace Vornak.Ranking;
 /// <summary>The lobby's rank badge: the rank, the way to the next, and the reward that is waiting or coming.</summary>
 public sealed class RankView : Component
 {
+    const float ShowDelay = 0.5f;
+
     public Image rankImg = null!, rankBackImg = null!, gageBar = null!;
     public ImageGroupInSlot imageGroup = null!;
     public NickNamePanel? nickNamePanel;
@@ -37,8 +39,8 @@ public sealed class RankView : Component
     {
         yield return PlayerDataSaveManager.UntilLoaded;
 
-        // The ladder fills its rows in the frame of the load.
-        yield return Wait.Frame;
+        // The ladder fills its rows in the frame of the load, and the lobby settles before the badge shows.
+        yield return Wait.RealSeconds(ShowDelay);
         UpdateUI();
     }
 }

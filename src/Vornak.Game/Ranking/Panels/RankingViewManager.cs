@@ -42,6 +42,6 @@ public sealed class RankingViewManager : SceneSingleton<RankingViewManager>
         if (!Input.WasBackPressed) return;
         Sfx.Play(Sfx.Click);
         if (AlertManager.Instance.IsAnyAlertOn) AlertManager.Instance.MakeSureOtehrAlertOff();
-        else OnClickBackBtn();
+        else RankingManager.Instance.BackToMain("");
     }
 }

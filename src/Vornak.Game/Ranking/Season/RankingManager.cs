@@ -32,6 +32,14 @@ public sealed class RankingManager : SceneSingleton<RankingManager>
 
     public void SetLoadingPanel(bool isActive) => loadingPanel.SetActive(isActive);
 
+    /// <summary>Goes back as the lobby's back button does, out from under the loading cover, and says why if there is a why.</summary>
+    public void BackToMain(string msg)
+    {
+        RankingViewManager.Instance.OnClickBackBtn();
+        SetLoadingPanel(false);
+        if (msg != "") RankingTexts.Toast(msg);
+    }
+
     public void LoadRankerDatas(Action<RankerDataGroup?> callback, int startIndex, int endIndex) =>
         Ask(reply => User.LoadRankerList(startIndex, endIndex, reply), callback);
 

@@ -5,7 +5,8 @@ public sealed class EventManager : SceneSingleton<EventManager>
 {
     readonly Dictionary<int, List<EventData>> eventDic = [];
 
-    public static new EventManager Instance => LookUp() ?? SceneSingleton<EventManager>.Instance;
+    /// <summary>The scene's bus, or none in a scene that holds none: there is nobody to hear a post.</summary>
+    public static new EventManager? Instance => LookUp();
 
     protected override Latecomer Latecomer => Latecomer.IsRemoved;
 

@@ -4,7 +4,7 @@ namespace Vornak.Framework;
 public static class Listening
 {
     public static void Listen(this Component listener, int eventId, Action<Component?> action) =>
-        EventManager.Instance.AddListener(eventId, new EventData(listener.Owner, action));
+        EventManager.Instance?.AddListener(eventId, new EventData(listener.Owner, action));
 
     public static void Listen(this Component listener, int eventId, Action action) => listener.Listen(eventId, _ => action());
 
@@ -17,5 +17,5 @@ public static class Listening
     public static void ListenToBattleEnd(this Component listener, Action action) =>
         listener.Listen([ConstValue.EventInGameEnd, ConstValue.EventInGameForcedEnd], action);
 
-    public static void Post(this Component poster, int eventId) => EventManager.Instance.EventPost(eventId, poster);
+    public static void Post(this Component poster, int eventId) => EventManager.Instance?.EventPost(eventId, poster);
 }

@@ -1,7 +1,7 @@
 global using FormFields = System.Collections.Generic.OrderedDictionary<string, string>;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
-using Vornak;
 
 namespace Halcyne;
 
@@ -25,7 +25,7 @@ public partial class Request : Component
     public bool IsRequestProcessing => IsBusy;
 
     public static string SHA256Hash(string data, bool isSalt) =>
-        Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes(isSalt ? data + Settings.Current.RequestSalt : data)));
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(isSalt ? data + Settings.Current.RequestSalt : data)));
 
     public static string GetTimestamp() => Clock.UtcNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
