@@ -21,6 +21,13 @@ sealed class DialogShots : IShots
         Show("tooltip", () => alerts.InfoAlert(
             ConstValue.rouletteGuideMsg, InfoAlert.EPosVer.TOP, InfoAlert.EPosHor.RIGHT, CoinViewManager.Instance.diaViewers[0].Owner, true));
         Show("toast", () => MessageManager.Instance.Open(ConstValue.notEnoughCoinMsg), MessageManager.Instance.Close);
+        // A folder where the preferences would be written stands for a full disk, until it goes.
+        var fullDisk = Directory.CreateDirectory(Path.Combine(game.DataDir, "preferences.json.draft"));
+        Show("disk-full", () =>
+        {
+            game.Record.Coin++;
+            game.Play(1);
+        }, () => fullDisk.Delete());
         Show("error", () => CommonError.Instance.Show("LOAD ERROR", ConstValue.NeedInternetConnection));
 
         void Show(string name, Action open, Action? close = null)
