@@ -65,18 +65,19 @@ public partial class PlayerDataSaveManager : SceneSingleton<PlayerDataSaveManage
         int rewardDia, bool isAdsRoullet, long nextRouletteTime, long nextRouletteAdsTime, Action<PlayerSaveData> grant) =>
         FileIOManager.Instance.NewSaveRoulette(rewardDia, isAdsRoullet, nextRouletteTime, nextRouletteAdsTime, grant);
 
+    public void LoadCurrentScene() => LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0);
+
     /// <summary>
-    /// Loads the scene again, for the server's record. A battle is never ended for it: the load waits until the board
-    /// has been left, and the battle's results are kept by then.
+    /// Loads the scene again for the server's record, after a save that failed or was refused. A battle is never ended
+    /// for it: the load waits until the board has been left, and the battle's results are kept by then.
     /// </summary>
-    public void LoadCurrentScene()
+    public void LoadCurrentSceneAfterBattle()
     {
-        if (!IsInBattle)
-            LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0);
+        if (!IsInBattle) LoadCurrentScene();
         else if (!isReloadDue)
         {
             isReloadDue = true;
-            After(Wait.Until(() => !IsInBattle), () => LoadingSceneManager.LoadScene(Init.CurrentLoadScene, 0));
+            After(Wait.Until(() => !IsInBattle), LoadCurrentScene);
         }
     }
 

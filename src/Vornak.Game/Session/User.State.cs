@@ -66,12 +66,12 @@ public partial class User
             {
                 case null:
                     // After a server error the dialog is up, and its button leads on.
-                    if (response.error is null) Saves.LoadCurrentScene();
+                    if (response.error is null) Saves.LoadCurrentSceneAfterBattle();
                     callback!(null);
                     break;
                 // A newer record from elsewhere stands on the server: the load brings it, and what this one's grants
                 // earned rides on it.
-                case { is_force_reload: true } or { is_stale: true }: Saves.LoadCurrentScene(); break;
+                case { is_force_reload: true } or { is_stale: true }: Saves.LoadCurrentSceneAfterBattle(); break;
                 case { is_unmatched_token: true }: Scene.Load(SceneNames.UnmatchedToken); break;
                 default: callback!(response); break;
             }
@@ -93,7 +93,7 @@ public partial class User
 
     /// <summary>Reports a battle, or a raise of its coins, which the grant adds to the record.</summary>
     public static void SaveStageClear(SaveStageClearData battle, Action<PlayerSaveData> grant) =>
-        Grants.Give("stageClear", [.. FieldsOf(battle), AccountId], grant, Unless(() => Saves.LoadCurrentScene()));
+        Grants.Give("stageClear", [.. FieldsOf(battle), AccountId], grant, Unless(Saves.LoadCurrentSceneAfterBattle));
 
     /// <summary>The fields of a battle report. Totals that an older game kept go with the name it gave them.</summary>
     public static (string, object)[] FieldsOf(SaveStageClearData battles) =>
