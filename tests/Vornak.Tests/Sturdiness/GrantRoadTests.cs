@@ -46,6 +46,10 @@ public class GrantRoadTests
         { "slot machine", Fault.ServerDead, Ending.Kill },
         { "slot machine", Fault.ReplyLost, Ending.Quit },
         { "lottery", Fault.ReplyLost, Ending.Kill },
+        { "rank ladder", Fault.ServerDead, Ending.Kill },
+        { "rank ladder", Fault.Silent, Ending.MinimisePastAMinute },
+        { "rank ladder", Fault.ReplyLost, Ending.Quit },
+        { "rank ladder", Fault.Silent, Ending.Kill },
         { "free coins", Fault.ReplyLost, Ending.Kill },
         { "video ladder", Fault.ReplyLost, Ending.MinimisePastAMinute },
         { "mail", Fault.ReplyLost, Ending.Kill },
@@ -55,8 +59,11 @@ public class GrantRoadTests
     [MemberData(nameof(Cases))]
     public void A_grant_is_on_the_record_once_whatever_befalls_its_claim(string grant, Fault fault, Ending ending)
     {
-        using var game = grant.StartsWith("ranking") ? TestGame.AtPlanet(1) : TestGame.InLobby(
-            diamonds: 200, prepare: record => record.BestStageIndex = 2, setup: new() { IsDailyRewardDue = true });
+        using var game = grant.StartsWith("ranking") ? TestGame.AtPlanet(1) : TestGame.InLobby(diamonds: 200, prepare: record =>
+        {
+            record.BestStageIndex = 2;
+            record.BestScore = GameTables.Current.Ladder[1].needScore;
+        }, setup: new() { IsDailyRewardDue = true });
         var before = Claim(game, grant, fault);
         var shown = ShownFromTheAnswer.Contains(grant) ? default : Worth(game);
 
@@ -118,6 +125,7 @@ public class GrantRoadTests
         else if (!grant.StartsWith("ranking")) game.Escape().Play(0.3);
         if (grant == "mail") game.Tap("Mail").PointOf("Receive");
         if (grant == "video ladder") game.Tap("AdsDia").PointOf("VideoPanel/Watch");
+        if (grant == "rank ladder") game.Tap("Rank").PointOf("Rank1/Claim");
         if (grant is "board" or "game over" or "lucky reward") game.StartBattle();
         RankBoss? boss = grant.StartsWith("ranking") ? game.EnterRanking().Challenge() : null;
         var before = Worth(game);
@@ -164,6 +172,10 @@ public class GrantRoadTests
                 break;
             case "mail":
                 game.DoubleClick("Receive").Play(0.5);
+                break;
+            case "rank ladder":
+                // Killed within the second, before the lobby would keep its changes by itself.
+                game.DoubleClick("Rank1/Claim").Frames(2);
                 break;
         }
         return before;

@@ -27,7 +27,11 @@ public partial class FileIOManager : Component
     public static FileIOManager Instance =>
         instance.Value = instance.Value.OrNull() ?? Scene.Create<FileIOManager>("FileIOManager");
 
-    /// <summary>Stores the record locally at once, or sends it to the server and stores it once accepted.</summary>
+    /// <summary>Stores the record locally at once, and unless asked to keep it here, sends it to the server too.</summary>
+    /// <remarks>
+    /// What a save carries is on disk before it is sent, so that a grant it brings survives a server that never answers.
+    /// A battle's frames write nothing: the save that starts one carries nothing new.
+    /// </remarks>
     public void SaveData(PlayerSaveData? data, Action? callback, bool isOnlyLocalSave)
     {
         if (data is null) return;
@@ -35,7 +39,7 @@ public partial class FileIOManager : Component
         try
         {
             snapshot = LocalCopy.Take(data);
-            if (isOnlyLocalSave) LocalCopy.Store(snapshot);
+            if (isOnlyLocalSave || TankManager.Current is not { IsPlayingGame: true }) LocalCopy.Store(snapshot);
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
