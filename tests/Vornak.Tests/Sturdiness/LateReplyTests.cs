@@ -6,14 +6,16 @@ namespace Vornak.Tests.Sturdiness;
 /// </summary>
 public class LateReplyTests
 {
-    public static TheoryData<string> Grants => ["board", "daily reward", "free coins", "video ladder", "slot machine", "lottery", "mail"];
+    public static TheoryData<string> Grants =>
+        ["board", "daily reward", "free coins", "video ladder", "rank ladder", "slot machine", "lottery", "mail"];
 
     [Theory]
     [MemberData(nameof(Grants))]
     public void A_grant_claimed_before_the_scene_reloads_counts_once(string grant)
     {
         using var game = TestGame.InLobby(
-            diamonds: 200, prepare: record => record.BestStageIndex = 2, setup: new() { IsDailyRewardDue = true });
+            diamonds: 200, prepare: record => (record.BestStageIndex, record.BestScore) = (2, GameTables.Current.Ladder[1].needScore),
+            setup: new() { IsDailyRewardDue = true });
         if (grant != "daily reward") game.Escape().Play(0.3);
         Claim(game, grant, out var before);
         var shown = Worth(game);
@@ -27,7 +29,7 @@ public class LateReplyTests
         Assert.True(after != before, $"{grant}: nothing was paid");
         Assert.Equal(after, Worth(game.Restart()));
         // The others show their grant only once the server has answered.
-        if (grant is "board" or "daily reward" or "lottery") Assert.Equal(shown, after);
+        if (grant is "board" or "daily reward" or "lottery" or "rank ladder") Assert.Equal(shown, after);
         if (grant == "daily reward") Assert.False(game.Play(1).Sees("DailyPanel"));
     }
 
@@ -60,6 +62,7 @@ public class LateReplyTests
     static void Claim(TestGame game, string grant, out (double, int, int, int) before)
     {
         if (grant == "mail") game.Tap("Mail").PointOf("Receive");
+        if (grant == "rank ladder") game.Tap("Rank").PointOf("Rank1/Claim");
         before = Worth(game);
         game.Network.IsHoldingReplies = true;
         switch (grant)
@@ -91,6 +94,9 @@ public class LateReplyTests
                 break;
             case "mail":
                 game.DoubleClick("Receive").Play(0.5);
+                break;
+            case "rank ladder":
+                game.DoubleClick("Rank1/Claim").Play(0.5);
                 break;
         }
     }
