@@ -14,12 +14,13 @@ using Vornak.Server;
 namespace Vornak.Desktop;
 
 /// <summary>One run in a window: starts everything in order, and stops it in reverse.</summary>
-static class Launcher
+public static class Launcher
 {
     /// <summary>A signal has asked to quit. Unlike the game's own flag, the boot does not clear it.</summary>
     static volatile bool isQuitAsked;
 
-    public static void Play(Func<LaunchOptions> configure)
+    /// <param name="rider">Goes along with the window's loop, where one plays in place of a person.</param>
+    public static void Play(Func<LaunchOptions> configure, IWindowRider? rider = null)
     {
         var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
         // The vector library's first drawings take longer than the settings and the window: they are read beside them.
@@ -29,7 +30,7 @@ static class Launcher
         using var folder = new DataFolder(options.DataDir);
         try
         {
-            Play(options, folder, gallery);
+            Play(options, folder, gallery, rider);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -41,7 +42,7 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions options, DataFolder folder, Gallery gallery)
+    static void Play(LaunchOptions options, DataFolder folder, Gallery gallery, IWindowRider? rider)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine($"Vornak crashed. The details are in {CrashLog.Write(folder, crash.ExceptionObject)}");
@@ -76,7 +77,8 @@ static class Launcher
         });
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
-        using var window = new MainWindow(gallery, speakers, reminders, firstFrame, new StartUpWork(server, tables, sounds));
+        using var window = new MainWindow(
+            gallery, speakers, reminders, firstFrame, new StartUpWork(server, tables, sounds), rider);
         window.Run();
         App.Shutdown();
     }

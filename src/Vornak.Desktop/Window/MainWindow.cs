@@ -24,16 +24,19 @@ internal sealed class MainWindow : Game
     readonly Reminders reminders;
     readonly Task<List<Bitmap>> firstFrame;
     readonly StartUpWork work;
+    readonly IWindowRider? rider;
     WindowEvents? events;
     Painter? painter;
     bool isInBackground, hasPresented;
 
     /// <param name="firstFrame">Steps the game's first frame and rasterises what it shows, while the window opens.</param>
     /// <param name="work">What the start does beside the first frames.</param>
-    public MainWindow(Gallery gallery, Speakers speakers, Reminders reminders, Task<List<Bitmap>> firstFrame, StartUpWork work)
+    public MainWindow(
+        Gallery gallery, Speakers speakers, Reminders reminders, Task<List<Bitmap>> firstFrame, StartUpWork work,
+        IWindowRider? rider)
     {
-        (this.gallery, this.speakers, this.reminders, this.firstFrame, this.work) =
-            (gallery, speakers, reminders, firstFrame, work);
+        (this.gallery, this.speakers, this.reminders, this.firstFrame, this.work, this.rider) =
+            (gallery, speakers, reminders, firstFrame, work, rider);
         _ = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -76,6 +79,7 @@ internal sealed class MainWindow : Game
             for (var i = 0; i < steps && !App.IsQuitting; i++)
             {
                 work.Check();
+                rider?.BeforeStep();
                 App.Tick();
             }
             speakers.Update();
@@ -93,6 +97,7 @@ internal sealed class MainWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        rider?.Presented();
         if (hasPresented) return;
         hasPresented = true;
         var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;

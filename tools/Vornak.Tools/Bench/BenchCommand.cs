@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Vornak.Desktop.Rendering;
+using Vornak.Tools.Bench.Frames;
 using Vornak.Tools.Driver;
 
 namespace Vornak.Tools.Bench;
@@ -13,16 +14,28 @@ sealed class BenchCommand : Command
 
     readonly JsonObject figures = [];
 
-    public BenchCommand() : base("bench", "Measures the game's speed and memory, and prints one JSON object.") =>
-        SetAction(_ => Run());
+    readonly Option<bool> framesOnly = new("--frames-only") { Description = "Measures only the frames in the window" };
 
-    void Run()
+    public BenchCommand() : base("bench", "Measures the game's speed and memory, and prints one JSON object.")
     {
+        Options.Add(framesOnly);
+        SetAction(arguments => Run(arguments.GetValue(framesOnly)));
+    }
+
+    void Run(bool isFramesOnly)
+    {
+        if (isFramesOnly)
+        {
+            MeasureFrames();
+            Console.WriteLine(figures);
+            return;
+        }
         var launches = LaunchBench.Compare(LaunchBench.Game, LaunchBench.BareWindow);
         var (launch, bare) = (launches?[LaunchBench.Game], launches?[LaunchBench.BareWindow]);
         Note("first_frame_ms", launch?.FirstFrameMs);
         Note("launch_vs_bare_ratio", launch?.FirstFrameMs / bare?.FirstFrameMs);
         Note("memory_vs_bare_ratio", (double?)launch?.SettledBytes / bare?.SettledBytes);
+        MeasureFrames();
         MeasureBattle(launch?.PeakBytes ?? 0);
         var worst = WorstLoadout.Measure(Minute);
         Note("worst_loadout_tick_ms_p99", worst.TickMsP99);
@@ -31,6 +44,20 @@ sealed class BenchCommand : Command
         figures["worst_loadout"] = worst.Loadout;
         Note("ranking_reply_ms_p99", RankingBench.ReplyMsP99());
         Console.WriteLine(figures);
+    }
+
+    /// <summary>What a player feels: the time between frames in the window, against that of a bare window.</summary>
+    void MeasureFrames()
+    {
+        var frames = FrameBench.Measure();
+        Note("battle_frames_over_33ms", frames?.BattleFramesOver33Ms);
+        Note("battle_gen2_collections", frames?.BattleGen2Collections);
+        Note("frames_over_100ms", frames?.FramesOver100Ms);
+        Note("longest_frame_ms", frames?.LongestFrameMs);
+        Note("longest_frame_vs_bare_ratio", frames?.LongestVsBare);
+        Note("frame_ms_p999", frames?.P999Ms);
+        Note("frame_ms_p999_vs_bare_ratio", frames?.P999VsBare);
+        figures["longest_frames"] = frames?.LongestFrames;
     }
 
     void MeasureBattle(long peakBytesOfLaunch)

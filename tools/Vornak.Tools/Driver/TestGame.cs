@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
 
     readonly GameSetup setup;
     readonly List<string> faults = [];
+    readonly Action? awaitStep;
     DataFolder? folder;
     int boots;
 
@@ -30,6 +31,18 @@ public sealed partial class TestGame : IDisposable
         Clock = setup.Host?.Clock ?? new FakeTimeProvider(setup.Start);
         Clock.SetLocalTimeZone(setup.TimeZone);
         Server = setup.Host?.Server ?? StartServer();
+    }
+
+    /// <summary>
+    /// Plays a game that another loop runs, as the real window does: each frame waits for that loop to step it. It has no
+    /// server, clock or data folder of its own, and is never booted.
+    /// </summary>
+    public static TestGame Riding(Action awaitStep) => new(awaitStep);
+
+    TestGame(Action awaitStep)
+    {
+        (setup, this.awaitStep) = (new GameSetup(), awaitStep);
+        (DataDir, Clock, Server) = ("", new FakeTimeProvider(), null!);
     }
 
     /// <summary>What to do when the tables no longer match their shipped hash.</summary>
@@ -110,6 +123,11 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            if (awaitStep is not null)
+            {
+                awaitStep();
+                continue;
+            }
             Clock.Advance(Frame);
             App.Tick();
             if (faults.Count == 0) continue;
@@ -146,6 +164,7 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        if (awaitStep is not null) return;
         Quit();
         Network.Dispose();
         if (setup.Host is null) Server.Dispose();
