@@ -48,7 +48,8 @@ sealed record FrameBench(
             "exec", "--runtimeconfig", Path.Combine(here, $"{LaunchBench.Game}.runtimeconfig.json"),
             "--depsfile", Path.Combine(here, "Vornak.Tools.deps.json"), Path.Combine(here, "Vornak.Tools.dll"),
             "session", "--data-dir", Path.Combine(dataDir, "game"), "--log", log,
-        ]) { RedirectStandardOutput = true };
+        ])
+        { RedirectStandardOutput = true };
     }
 
     static bool Run(VirtualDisplay display, ProcessStartInfo start)

@@ -37,7 +37,8 @@ sealed class WindowScript : IWindowRider
         }
         isOver = true;
         windowsTurn.Release();
-    }) { IsBackground = true, Name = "Script" }.Start();
+    })
+    { IsBackground = true, Name = "Script" }.Start();
 
     public Exception? Fault { get; private set; }
 
