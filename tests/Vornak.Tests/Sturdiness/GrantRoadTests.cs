@@ -1,3 +1,5 @@
+using static Vornak.Tests.Sturdiness.GrantSteps;
+
 namespace Vornak.Tests.Sturdiness;
 
 /// <summary>
@@ -107,15 +109,9 @@ public class GrantRoadTests
         Assert.True(game.Restart().EnterRanking().Record.EventTicket < tickets);
     }
 
-    static (double Coins, int Diamonds, int Tickets, int Items) Worth(TestGame game) =>
-        (Math.Round(game.Record.Coin), game.Record.Dia,
-            game.Record.ticketDatas.Sum(row => row.ObtainCount) + game.Record.EventTicket,
-            GameTables.Current.Gear.Sum(item => item.currentObtainCount));
-
     /// <summary>Claims the grant, with the fault in force from the claim on, and tells what the player had before.</summary>
-    static (double, int, int, int) Claim(TestGame game, string grant, Fault fault)
+    static (double Coins, int Diamonds, int Tickets, int Items) Claim(TestGame game, string grant, Fault fault)
     {
-        if (grant == "free coins") game.Clock.Advance(TimeSpan.FromMinutes(12));
         if (grant.StartsWith("daily"))
         {
             // The first day pays diamonds; the second, coins.
@@ -123,9 +119,7 @@ public class GrantRoadTests
             if (grant == "daily coins") game.DoubleClick("DailyPanel/Collect").ComeBackIn(TimeSpan.FromDays(1));
         }
         else if (!grant.StartsWith("ranking")) game.Escape().Play(0.3);
-        if (grant == "mail") game.Tap("Mail").PointOf("Receive");
-        if (grant == "video ladder") game.Tap("AdsDia").PointOf("VideoPanel/Watch");
-        if (grant == "rank ladder") game.Tap("Rank").PointOf("Rank1/Claim");
+        GrantSteps.Prepare(game, grant);
         if (grant is "board" or "game over" or "lucky reward") game.StartBattle();
         RankBoss? boss = grant.StartsWith("ranking") ? game.EnterRanking().Challenge() : null;
         var before = Worth(game);
@@ -158,24 +152,8 @@ public class GrantRoadTests
             case "daily reward" or "daily coins":
                 game.DoubleClick("DailyPanel/Collect").Play(0.5);
                 break;
-            case "slot machine":
-                game.Tap("Slots").Tap("Spin").Play(1);
-                break;
-            case "lottery":
-                game.Tap("Lottery").DoubleClick("BuyCard").Play(1);
-                break;
-            case "free coins":
-                game.Play(1.2).Tap("FreeCoins").DoubleClick("FreeCoinPanel/Collect").Play(0.5);
-                break;
-            case "video ladder":
-                game.DoubleClick("VideoPanel/Watch").WatchVideo();
-                break;
-            case "mail":
-                game.DoubleClick("Receive").Play(0.5);
-                break;
-            case "rank ladder":
-                // Killed within the second, before the lobby would keep its changes by itself.
-                game.DoubleClick("Rank1/Claim").Frames(2);
+            default:
+                GrantSteps.Claim(game, grant);
                 break;
         }
         return before;

@@ -1,3 +1,5 @@
+using static Vornak.Tests.Sturdiness.GrantSteps;
+
 namespace Vornak.Tests.Sturdiness;
 
 /// <summary>
@@ -54,15 +56,10 @@ public class LateReplyTests
         Assert.Equal(diamonds, record.Dia);
     }
 
-    static (double Coins, int Diamonds, int Tickets, int Items) Worth(TestGame game) =>
-        (Math.Round(game.Record.Coin), game.Record.Dia, game.Record.ticketDatas.Sum(row => row.ObtainCount),
-            GameTables.Current.Gear.Sum(item => item.currentObtainCount));
-
     /// <summary>Claims the grant with the replies held from the claim on.</summary>
     static void Claim(TestGame game, string grant, out (double, int, int, int) before)
     {
-        if (grant == "mail") game.Tap("Mail").PointOf("Receive");
-        if (grant == "rank ladder") game.Tap("Rank").PointOf("Rank1/Claim");
+        GrantSteps.Prepare(game, grant);
         before = Worth(game);
         game.Network.IsHoldingReplies = true;
         switch (grant)
@@ -79,24 +76,12 @@ public class LateReplyTests
                 (game.Network.IsHoldingReplies, before) = (true, Worth(game));
                 game.DoubleClick("DailyPanel/Collect");
                 break;
-            case "free coins":
-                game.Clock.Advance(TimeSpan.FromMinutes(12));
-                game.Play(1.2).Tap("FreeCoins").DoubleClick("FreeCoinPanel/Collect");
-                break;
-            case "video ladder":
-                game.Tap("AdsDia").DoubleClick("VideoPanel/Watch").WatchVideo();
-                break;
-            case "slot machine":
-                game.Tap("Slots").Tap("Spin").Play(1);
-                break;
             case "lottery":
+                // The card is uncovered while its save is on its way.
                 game.Tap("Lottery").DoubleClick("BuyCard").Uncover().Tap("OK").Play(0.5);
                 break;
-            case "mail":
-                game.DoubleClick("Receive").Play(0.5);
-                break;
-            case "rank ladder":
-                game.DoubleClick("Rank1/Claim").Play(0.5);
+            default:
+                GrantSteps.Claim(game, grant);
                 break;
         }
     }
