@@ -5,7 +5,8 @@ namespace Vornak.Desktop.Rendering;
 
 /// <summary>
 /// Supplies pictures at the scale they are drawn at. A picture that is in the atlas at another scale is drawn from that
-/// while another thread makes the right one, so zooms and resizes never hold a frame up.
+/// while another thread makes the right one, so zooms and resizes never hold a frame up. What is not there at all is
+/// noted, and made with the rest that its frame lacks, all at once.
 /// </summary>
 /// <param name="isPatient">Always waits for the right scale, as a screenshot must.</param>
 internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisposable
@@ -14,7 +15,11 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
 
     readonly Atlas atlas = new(device);
     readonly ConcurrentQueue<Bitmap> finished = new();
+    readonly HashSet<(Picture Picture, float Scale)> missing = [];
     int frame;
+
+    /// <summary>Some picture could not be drawn, as it has yet to be rasterised.</summary>
+    public bool HasMissing => missing.Count > 0;
 
     public void BeginFrame()
     {
@@ -27,16 +32,37 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         }
     }
 
-    public Raster Get(Picture picture, float scale)
+    /// <returns>None while it must be rasterised first, by <see cref="RasteriseMissing"/>.</returns>
+    public Raster? Get(Picture picture, float scale)
     {
         var raster = Nearest(picture.Rasters, scale);
-        if (raster is null || (isPatient && raster.Scale != scale)) raster = Upload(picture.Rasterise(scale));
-        else if (raster.Scale != scale && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
+        if (raster is null || (isPatient && raster.Scale != scale))
+        {
+            missing.Add((picture, scale));
+            return null;
+        }
+        if (raster.Scale != scale && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
         raster.Page.LastUsed = frame;
         return raster;
     }
 
+    /// <summary>
+    /// Rasterises what was missing on every core at once, so that a new screen waits for its slowest picture rather than
+    /// for all of them in turn.
+    /// </summary>
+    public void RasteriseMissing()
+    {
+        foreach (var bitmap in Picture.RasteriseAll([.. missing])) Upload(bitmap);
+        missing.Clear();
+    }
+
     public void Adopt(Bitmap bitmap) => Upload(bitmap);
+
+    /// <summary>Has a picture that is not in the atlas rasterised elsewhere, to be drawn later.</summary>
+    public void Prepare(Picture picture, float scale)
+    {
+        if (picture.Rasters.Count == 0 && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
+    }
 
     public void Dispose() => atlas.Dispose();
 

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vornak.Desktop.Rendering;
@@ -25,9 +26,10 @@ internal sealed class MainWindow : Game
     readonly Task<List<Bitmap>> firstFrame;
     readonly StartUpWork work;
     readonly IWindowRider? rider;
+    readonly GCLatencyMode usualLatency = GCSettings.LatencyMode;
     WindowEvents? events;
     Painter? painter;
-    bool isInBackground, hasPresented;
+    bool isInBackground, hasPresented, isSceneNew;
 
     /// <param name="firstFrame">Steps the game's first frame and rasterises what it shows, while the window opens.</param>
     /// <param name="work">What the start does beside the first frames.</param>
@@ -53,6 +55,7 @@ internal sealed class MainWindow : Game
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         painter = new Painter(GraphicsDevice, gallery);
+        Foresight.Watch(painter.Expect);
         painter.Prime(Window.ClientBounds.Width, Window.ClientBounds.Height);
         var firstPictures = firstFrame.GetAwaiter().GetResult();
         painter.Adopt(firstPictures);
@@ -75,14 +78,20 @@ internal sealed class MainWindow : Game
         else
         {
             var steps = timer.StepsAfter(gameTime.ElapsedGameTime);
+            // A new scene took its time to build and to draw first: that time is let go rather than caught up in a burst.
+            if (isSceneNew) steps = Math.Min(steps, 1);
             if (steps == 0) Rest(timer.UntilNextStep);
             for (var i = 0; i < steps && !App.IsQuitting; i++)
             {
                 work.Check();
                 rider?.BeforeStep();
+                var scene = Scene.Root;
                 App.Tick();
+                isSceneNew = Scene.Root != scene;
+                if (isSceneNew) break;
             }
             speakers.Update();
+            HoldBackFullCollections(App.IsInAction);
         }
         if (App.IsQuitting) Exit();
     }
@@ -113,6 +122,7 @@ internal sealed class MainWindow : Game
         if (disposing)
         {
             events?.Dispose();
+            Foresight.Watch(null);
             painter?.Dispose();
             // Sounds must go before the device, which goes with the window.
             speakers.Dispose();
@@ -126,6 +136,13 @@ internal sealed class MainWindow : Game
         Window.Title = Title;
         speakers.SetPaused(value);
         App.SetInBackground(value);
+    }
+
+    /// <summary>While the game is in action, the collector keeps to the young generations unless memory runs short.</summary>
+    void HoldBackFullCollections(bool isInAction)
+    {
+        var latency = isInAction ? GCLatencyMode.LowLatency : usualLatency;
+        if (GCSettings.LatencyMode != latency) GCSettings.LatencyMode = latency;
     }
 
     /// <summary>Skips a drawing that would show nothing new.</summary>

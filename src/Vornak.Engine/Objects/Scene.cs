@@ -49,6 +49,7 @@ public static class Scene
         if (background?.Advance() == true) next ??= background.Name;
         if (next is not { } name) return;
         (next, background) = (null, null);
+        App.IsInAction = false;
 
         Root.DestroyNow();
         App.Drawing.DropDestroyed();

@@ -61,7 +61,7 @@ public sealed partial class TankManager : SceneSingleton<TankManager>
 
     public void InitTank()
     {
-        IsPlayingGame = false;
+        IsPlayingGame = App.IsInAction = false;
         (Owner.Position, Owner.LocalScale) = (initPosTrs.Position, initPosTrs.LocalScale);
         controllingObj.Up = initPosTrs.Up;
         tankBodyCol.Enabled = false;

@@ -38,6 +38,25 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
 
     protected override Latecomer Latecomer => Latecomer.IsRemoved;
 
+    /// <summary>
+    /// Tells the platform what a battle can show, a pool a frame: the scene's own sprites and those of every pool's
+    /// template, as the battle's camera will see them.
+    /// </summary>
+    protected override void OnStart() => StartSequence(IeForesee());
+
+    Steps IeForesee()
+    {
+        // Building a template only to look at it is not free.
+        if (!Foresight.IsWatched) yield break;
+        var cameraSize = CameraController.Current?.zoomOutSize ?? Camera.Main?.Size ?? 5;
+        Foresight.Expect(Scene.Root, cameraSize);
+        foreach (var pool in Scene.FindAll<ITemplatePool>(includeInactive: true))
+        {
+            yield return Wait.Frame;
+            Foresight.Expect(pool.Template, cameraSize);
+        }
+    }
+
     public BaseBullet GetBulletByIndex(int index) => bulletPoolGroup.GetPoolByIndex(index).Pop();
 
     public IngameEnemy GetEnemyByIndex(int index) => enemiesPoolGroup.GetPoolByIndex(index).Pop();

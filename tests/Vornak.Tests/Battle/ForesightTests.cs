@@ -1,0 +1,43 @@
+namespace Vornak.Tests.Battle;
+
+public sealed class ForesightTests
+{
+    [Fact]
+    public void The_lobby_foresees_every_sprite_that_a_battle_shows_in_the_world_at_its_zoom_and_a_battle_holds_back_full_collections()
+    {
+        var expected = new Dictionary<Sprite, float>();
+        Foresight.Watch((sprite, magnification) => expected.TryAdd(sprite, magnification));
+        try
+        {
+            using var game = TestGame.AtPlanet(1).Play(5);
+            // What the lobby shows is in the atlas already, at the lobby's zoom, which serves until the battle's is made.
+            var shownInLobby = Shown();
+            Assert.False(App.IsInAction);
+            game.StartBattle().Toughen();
+            Assert.True(App.IsInAction);
+
+            var shown = new HashSet<Sprite>();
+            for (var second = 0; second < 40; second++)
+            {
+                game.Play(1);
+                shown.UnionWith(Shown());
+            }
+            shown.ExceptWith(shownInLobby);
+            Assert.Empty(shown.Where(sprite => !expected.ContainsKey(sprite)).Select(sprite => sprite.Name).Order());
+            // At the battle's zoom, not the lobby's, which is five times closer.
+            var enemy = Scene.FindAll<IngameEnemy>()[0].Owner.Find<SpriteRenderer>()!;
+            var seen = Screen.Height / (2 * Camera.Main!.Size) * enemy.Owner.WorldScale.X / Sprite.PixelsPerUnit;
+            Assert.Equal(1, expected[enemy.Sprite!] / seen, tolerance: 0.01);
+
+            game.Lose().TakeReward();
+            Assert.False(App.IsInAction);
+        }
+        finally
+        {
+            Foresight.Watch(null);
+        }
+    }
+
+    static HashSet<Sprite> Shown() =>
+        [.. Scene.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite).OfType<Sprite>()];
+}
