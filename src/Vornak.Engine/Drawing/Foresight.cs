@@ -9,8 +9,8 @@ public interface IFlipbook
 }
 
 /// <summary>
-/// Sprites that the game will show before long, such as those of the copies that a pool hands out in battle, for the
-/// platform to make ready beforehand and away from the frames.
+/// Sprites that the game will show before long, such as those of the copies that a pool hands out in battle and of a
+/// display that is still switched off, for the platform to make ready beforehand and away from the frames.
 /// </summary>
 public static class Foresight
 {
@@ -42,6 +42,21 @@ public static class Foresight
             if (book.Renderer is not { } renderer) continue;
             foreach (var page in book.Pages) sightings(page, MagnificationOf(renderer, page, zoom));
         }
+        // A rectangle that has yet to be laid out tells nothing of the size: the picture is made when first seen.
+        foreach (var image in root.FindAllBelow<Image>(includeInactive: true))
+        {
+            if (image.Sprite is { } sprite && MagnificationOf(image, sprite) is > 0 and var magnification)
+                sightings(sprite, magnification);
+        }
+    }
+
+    /// <summary>As <see cref="Image"/> draws it on a canvas in screen units.</summary>
+    static float MagnificationOf(Image image, Sprite sprite)
+    {
+        var room = Vector2.Abs(image.Owner.Rect.Size) / sprite.Size;
+        var fineness = sprite.Slice > 0 ? 1 : image.KeepsAspect ? MathF.Min(room.X, room.Y) : MathF.Max(room.X, room.Y);
+        var scale = Vector2.Abs(image.Owner.WorldScale);
+        return fineness * MathF.Max(scale.X, scale.Y);
     }
 
     /// <summary>As <see cref="SpriteRenderer"/> draws it.</summary>

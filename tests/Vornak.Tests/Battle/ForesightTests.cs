@@ -3,15 +3,20 @@ namespace Vornak.Tests.Battle;
 public sealed class ForesightTests
 {
     [Fact]
-    public void The_lobby_foresees_every_sprite_that_a_battle_shows_in_the_world_at_its_zoom_and_a_battle_holds_back_full_collections()
+    public void The_lobby_foresees_every_sprite_that_a_battle_shows_at_its_zoom_and_a_battle_holds_back_full_collections()
     {
         var expected = new Dictionary<Sprite, float>();
         Foresight.Watch((sprite, magnification) => expected.TryAdd(sprite, magnification));
         try
         {
-            using var game = TestGame.AtPlanet(1).Play(5);
+            using var game = TestGame.AtPlanet(1).Play(2);
             // What the lobby shows is in the atlas already, at the lobby's zoom, which serves until the battle's is made.
-            var shownInLobby = Shown();
+            var shownInLobby = new HashSet<Sprite>();
+            for (var frame = 0; frame < 180; frame++)
+            {
+                game.Frames(1);
+                shownInLobby.UnionWith(Shown());
+            }
             Assert.False(App.IsInAction);
             game.StartBattle().Toughen();
             Assert.True(App.IsInAction);
@@ -38,6 +43,25 @@ public sealed class ForesightTests
         }
     }
 
-    static HashSet<Sprite> Shown() =>
-        [.. Scene.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite).OfType<Sprite>()];
+    /// <summary>The sprites of the frame, as the painter is handed them.</summary>
+    static HashSet<Sprite> Shown()
+    {
+        var painter = new SpriteList();
+        App.Draw(painter);
+        return painter.Sprites;
+    }
+
+    sealed class SpriteList : IPainter
+    {
+        public HashSet<Sprite> Sprites { get; } = [];
+
+        public void Clip(Area area) { }
+
+        public void Paint(in Quad quad)
+        {
+            if (quad.Sprite is { } sprite) Sprites.Add(sprite);
+        }
+
+        public void Paint(in Glyph glyph) { }
+    }
 }
