@@ -55,14 +55,14 @@ internal sealed class MainWindow : Game
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         painter = new Painter(GraphicsDevice, gallery);
-        Foresight.Watch(painter.Expect);
         painter.Prime(Window.ClientBounds.Width, Window.ClientBounds.Height);
         var firstPictures = firstFrame.GetAwaiter().GetResult();
         painter.Adopt(firstPictures);
         // The atlas has them now; the finished task would keep their pixels for as long as the window is open.
         firstPictures.Clear();
-        // Until now the game was another thread's, so the input waited.
+        // Until now the game was another thread's, so the input and the sprites that it expects waited.
         events = new WindowEvents();
+        Foresight.Watch(painter.Expect);
     }
 
     protected override void Update(GameTime gameTime)

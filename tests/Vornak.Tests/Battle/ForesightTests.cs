@@ -3,7 +3,7 @@ namespace Vornak.Tests.Battle;
 public sealed class ForesightTests
 {
     [Fact]
-    public void The_lobby_foresees_every_sprite_that_a_battle_shows_at_its_zoom_and_a_battle_holds_back_full_collections()
+    public void Every_sprite_that_a_battle_shows_is_foreseen_by_its_intro_at_its_zoom_and_a_battle_holds_back_full_collections()
     {
         var expected = new Dictionary<Sprite, float>();
         Foresight.Watch((sprite, magnification) => expected.TryAdd(sprite, magnification));

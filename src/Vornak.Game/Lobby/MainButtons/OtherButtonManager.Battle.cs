@@ -49,6 +49,7 @@ public sealed partial class OtherButtonManager
         Sfx.Play(Sfx.BattleStart);
         // Until the tank is home, the lobby's garbage and the battle's wait: a full collection would show in any frame.
         App.IsInAction = true;
+        NewObjectPoolManager.Instance.ForeseeBattle();
         FadeInOutManager.Instance.FadeFromTo(
             ConstValue.FadeMainCanvasIndex, ConstValue.FadeInGameCanvasIndex,
             () => CameraController.Instance.ZoomOut(BeginBattle), 0);

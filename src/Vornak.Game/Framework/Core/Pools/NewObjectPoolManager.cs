@@ -38,22 +38,36 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
 
     protected override Latecomer Latecomer => Latecomer.IsRemoved;
 
-    /// <summary>
-    /// Tells the platform what a battle can show, a pool a frame: the scene's own sprites and those of every pool's
-    /// template, as the battle's camera will see them.
-    /// </summary>
-    protected override void OnStart() => StartSequence(IeForesee());
+    /// <summary>Half the height of the world that the battle's camera sees.</summary>
+    static float BattleCameraSize => CameraController.Current?.zoomOutSize ?? Camera.Main?.Size ?? 5;
 
-    Steps IeForesee()
+    /// <summary>
+    /// Tells the platform what the battle's display and the tank can show, and builds each pool's template, a pool a
+    /// frame, for the battle to foresee.
+    /// </summary>
+    protected override void OnStart() => StartSequence(IeBuildTemplates());
+
+    /// <summary>
+    /// Tells the platform what the pools can show, as the battle's intro begins: their copies come out once it is over.
+    /// The lobby leaves them out, since their pictures take tens of megabytes.
+    /// </summary>
+    public void ForeseeBattle()
+    {
+        if (!Foresight.IsWatched) return;
+        foreach (var pool in Scene.FindAll<ITemplatePool>(includeInactive: true))
+            Foresight.Expect(pool.Template, BattleCameraSize);
+    }
+
+    Steps IeBuildTemplates()
     {
         // Building a template only to look at it is not free.
         if (!Foresight.IsWatched) yield break;
-        var cameraSize = CameraController.Current?.zoomOutSize ?? Camera.Main?.Size ?? 5;
-        Foresight.Expect(Scene.Root, cameraSize);
+        foreach (var display in NewInGameUIManager.Current?.Displays ?? []) Foresight.Expect(display, BattleCameraSize);
+        if (TankManager.Current is { } tank) Foresight.Expect(tank.Owner, BattleCameraSize);
         foreach (var pool in Scene.FindAll<ITemplatePool>(includeInactive: true))
         {
             yield return Wait.Frame;
-            Foresight.Expect(pool.Template, cameraSize);
+            _ = pool.Template;
         }
     }
 
