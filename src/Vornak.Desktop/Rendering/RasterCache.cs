@@ -11,7 +11,8 @@ namespace Vornak.Desktop.Rendering;
 /// <param name="isPatient">Always waits for the right scale, as a screenshot must.</param>
 internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisposable
 {
-    const int UploadsPerFrame = 24;
+    /// <summary>What may go into the atlas in one frame: a battle's foreseen pictures come in hundreds at once.</summary>
+    const int PixelsUploadedPerFrame = 1 << 20;
 
     readonly Atlas atlas = new(device);
     readonly ConcurrentQueue<Bitmap> finished = new();
@@ -25,7 +26,8 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
     {
         frame++;
         atlas.Trim();
-        for (var i = 0; i < UploadsPerFrame && finished.TryDequeue(out var bitmap); i++)
+        var pixels = 0;
+        for (; pixels < PixelsUploadedPerFrame && finished.TryDequeue(out var bitmap); pixels += bitmap.Pixels.Length)
         {
             bitmap.Picture.IsBeingRasterised = false;
             Upload(bitmap);

@@ -38,6 +38,8 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
 
     protected override Latecomer Latecomer => Latecomer.IsRemoved;
 
+    const int PoolsForeseenPerFrame = 8;
+
     /// <summary>Half the height of the world that the battle's camera sees.</summary>
     static float BattleCameraSize => CameraController.Current?.zoomOutSize ?? Camera.Main?.Size ?? 5;
 
@@ -48,14 +50,21 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     protected override void OnStart() => StartSequence(IeBuildTemplates());
 
     /// <summary>
-    /// Tells the platform what the pools can show, as the battle's intro begins: their copies come out once it is over.
-    /// The lobby leaves them out, since their pictures take tens of megabytes.
+    /// Tells the platform what the pools can show, a few pools a frame through the battle's intro: their copies come out
+    /// once it is over. The lobby leaves them out, since their pictures take tens of megabytes.
     /// </summary>
     public void ForeseeBattle()
     {
-        if (!Foresight.IsWatched) return;
-        foreach (var pool in Scene.FindAll<ITemplatePool>(includeInactive: true))
+        if (Foresight.IsWatched) StartSequence(IeForeseePools());
+    }
+
+    Steps IeForeseePools()
+    {
+        foreach (var (index, pool) in Scene.FindAll<ITemplatePool>(includeInactive: true).Index())
+        {
+            if (index % PoolsForeseenPerFrame == 0) yield return Wait.Frame;
             Foresight.Expect(pool.Template, BattleCameraSize);
+        }
     }
 
     Steps IeBuildTemplates()
