@@ -43,23 +43,23 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     /// <summary>Half the height of the world that the battle's camera sees.</summary>
     static float BattleCameraSize => CameraController.Current?.zoomOutSize ?? Camera.Main?.Size ?? 5;
 
-    /// <summary>
-    /// Tells the platform what the battle's display and the tank can show, and builds each pool's template, a pool a
-    /// frame, for the battle to foresee.
-    /// </summary>
+    /// <summary>Builds each pool's template, a pool a frame, for the battle to foresee.</summary>
     protected override void OnStart() => StartSequence(IeBuildTemplates());
 
     /// <summary>
-    /// Tells the platform what the pools can show, a few pools a frame through the battle's intro: their copies come out
-    /// once it is over. The lobby leaves them out, since their pictures take tens of megabytes.
+    /// Tells the platform what a battle can show as its intro begins: the display over it and the tank at once, then the
+    /// pools a few a frame, whose copies come out once the intro is over. The lobby leaves them out, since their pictures
+    /// take tens of megabytes.
     /// </summary>
     public void ForeseeBattle()
     {
-        if (Foresight.IsWatched) StartSequence(IeForeseePools());
+        if (Foresight.IsWatched) StartSequence(IeForesee());
     }
 
-    Steps IeForeseePools()
+    Steps IeForesee()
     {
+        foreach (var display in NewInGameUIManager.Current?.Displays ?? []) Foresight.Expect(display, BattleCameraSize);
+        if (TankManager.Current is { } tank) Foresight.Expect(tank.Owner, BattleCameraSize);
         foreach (var (index, pool) in Scene.FindAll<ITemplatePool>(includeInactive: true).Index())
         {
             if (index % PoolsForeseenPerFrame == 0) yield return Wait.Frame;
@@ -71,8 +71,6 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     {
         // Building a template only to look at it is not free.
         if (!Foresight.IsWatched) yield break;
-        foreach (var display in NewInGameUIManager.Current?.Displays ?? []) Foresight.Expect(display, BattleCameraSize);
-        if (TankManager.Current is { } tank) Foresight.Expect(tank.Owner, BattleCameraSize);
         foreach (var pool in Scene.FindAll<ITemplatePool>(includeInactive: true))
         {
             yield return Wait.Frame;
