@@ -28,6 +28,7 @@ public static class App
         Run++;
         Platform.Current = platform;
         (IsQuitting, IsInAction, Loop, Drawing, MainCamera) = (false, false, new(), new(), null);
+        Memory.Reset();
         Chance.Seed(seed);
         Time.Reset();
         Input.Reset();
@@ -41,6 +42,7 @@ public static class App
         Scene.SwitchIfAsked();
         Loop.RunFrame();
         Preferences.Save();
+        Memory.CleanUpIfDue();
     }
 
     public static void Draw(IPainter painter)
