@@ -78,8 +78,9 @@ internal sealed class MainWindow : Game
         else
         {
             var steps = timer.StepsAfter(gameTime.ElapsedGameTime);
-            // A new scene took its time to build and to draw first: that time is let go rather than caught up in a burst.
-            if (isSceneNew) steps = Math.Min(steps, 1);
+            // A new scene takes its time to build, part by part, and to draw first: that time is let go rather than caught
+            // up in a burst.
+            if (isSceneNew || Scene.IsBuilding) steps = Math.Min(steps, 1);
             if (steps == 0) Rest(timer.UntilNextStep);
             for (var i = 0; i < steps && !App.IsQuitting; i++)
             {

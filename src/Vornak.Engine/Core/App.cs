@@ -23,7 +23,7 @@ public static class App
     internal static Camera? MainCamera { get; set; }
 
     /// <param name="scenes">For each scene's name, what builds it under an empty root.</param>
-    public static void Boot(Platform platform, IReadOnlyDictionary<string, Action<SceneObject>> scenes, int seed)
+    public static void Boot(Platform platform, IReadOnlyDictionary<string, SceneBuilder> scenes, int seed)
     {
         Run++;
         Platform.Current = platform;
