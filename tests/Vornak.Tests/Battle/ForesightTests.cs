@@ -34,8 +34,11 @@ public sealed class ForesightTests
             var seen = Screen.Height / (2 * Camera.Main!.Size) * enemy.Owner.WorldScale.X / Sprite.PixelsPerUnit;
             Assert.Equal(1, expected[enemy.Sprite!] / seen, tolerance: 0.01);
 
-            game.Lose().TakeReward();
-            Assert.False(App.IsInAction);
+            // The board's clean-up waits for the tank to be home, where it pauses nothing that moves.
+            game.Lose();
+            Assert.True(App.IsInAction && Memory.IsCleanUpDue);
+            game.TakeReward();
+            Assert.False(App.IsInAction || Memory.IsCleanUpDue);
         }
         finally
         {
