@@ -5,24 +5,24 @@ public static class SceneCatalogue
 {
     public const string First = SceneNames.Logo;
 
-    public static readonly IReadOnlyDictionary<string, Action<SceneObject>> All = new Dictionary<string, Action<SceneObject>>
+    public static readonly IReadOnlyDictionary<string, SceneBuilder> All = new Dictionary<string, SceneBuilder>
     {
-        [SceneNames.Logo] = BootScenes.Logo,
-        [ConstValue.LoadingSceneName] = BootScenes.AsyncLoading,
-        [SceneNames.Update] = NoticeScenes.Update,
-        [SceneNames.Reload] = NoticeScenes.Reload,
-        [SceneNames.UnmatchedToken] = NoticeScenes.UnmatchedToken,
-        [SceneNames.Ban] = NoticeScenes.Ban,
+        [SceneNames.Logo] = Scene.AtOnce(BootScenes.Logo),
+        [ConstValue.LoadingSceneName] = Scene.AtOnce(BootScenes.AsyncLoading),
+        [SceneNames.Update] = Scene.AtOnce(NoticeScenes.Update),
+        [SceneNames.Reload] = Scene.AtOnce(NoticeScenes.Reload),
+        [SceneNames.UnmatchedToken] = Scene.AtOnce(NoticeScenes.UnmatchedToken),
+        [SceneNames.Ban] = Scene.AtOnce(NoticeScenes.Ban),
         ["NewPlay0"] = root => PlayScene.Build(root, planet: 0),
         ["NewPlay1"] = root => PlayScene.Build(root, planet: 1),
         ["NewPlay2"] = root => PlayScene.Build(root, planet: 2),
         ["NewPlay3"] = root => PlayScene.Build(root, planet: 3),
         ["NewPlay4"] = root => PlayScene.Build(root, planet: 4),
         ["NewPlay5"] = root => PlayScene.Build(root, planet: 5),
-        [RankingScenes.Lobby] = RankingScene.Build,
-        [RankingScenes.Battle] = RankBattleScene.Build,
-        [DeveloperScenes.Demo] = DeveloperScenes.BuildDemo,
-        [DeveloperScenes.BundleBoot] = DeveloperScenes.BuildBundleBoot,
-        [AssetBundleManager.PlayScene] = DeveloperScenes.BuildPlay,
+        [RankingScenes.Lobby] = Scene.AtOnce(RankingScene.Build),
+        [RankingScenes.Battle] = Scene.AtOnce(RankBattleScene.Build),
+        [DeveloperScenes.Demo] = Scene.AtOnce(DeveloperScenes.BuildDemo),
+        [DeveloperScenes.BundleBoot] = Scene.AtOnce(DeveloperScenes.BuildBundleBoot),
+        [AssetBundleManager.PlayScene] = Scene.AtOnce(DeveloperScenes.BuildPlay),
     };
 }

@@ -4,9 +4,9 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 // The least a MonoGame window can be: one sprite at the game's size. The bench starts it beside the game to compare
-// their starts. It says when its first frame is on the screen as the game does, in game-log.jsonl of --data-dir. Given
-// --presents FILE --seconds N, it notes when each frame reached the screen, as milliseconds since it began, and closes
-// after that long.
+// their starts and their frames. It says when its first frame is on the screen as the game does, in game-log.jsonl of
+// --data-dir. Given --presents FILE --seconds N, it notes when each frame reached the screen, as milliseconds since it
+// began, and closes after that long.
 var folder = args is ["--data-dir", var dir, ..] ? dir : throw new ArgumentException("Usage: Vornak.BareWindow --data-dir DIR");
 var presents = args is [_, _, "--presents", var file, "--seconds", var seconds]
     ? new PresentLog(file, TimeSpan.FromSeconds(double.Parse(seconds, CultureInfo.InvariantCulture)))

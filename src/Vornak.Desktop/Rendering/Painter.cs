@@ -27,17 +27,7 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
     public void Prime(int width, int height)
     {
         letterbox = new Letterbox(width, height);
-        batch.Clear();
-        Clip(Screen.Area);
-        var (bottomLeft, topRight) = (new Vertex(Screen.Area.Min, Vector2.Zero, Color.Black), new Vertex(Screen.Area.Max, Vector2.One, Color.Black));
-        Paint(new Quad
-        {
-            Magnification = 1,
-            A = bottomLeft,
-            B = bottomLeft with { Position = new(Screen.Area.Max.X, Screen.Area.Min.Y) },
-            C = topRight,
-            D = topRight with { Position = new(Screen.Area.Min.X, Screen.Area.Max.Y) },
-        });
+        DrawAnew(PaintBlack);
         device.Viewport = new Viewport(0, 0, width, height);
         device.Clear(Xna.Color.Black);
         batch.Draw(watcher: null);
@@ -47,11 +37,17 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
     {
         letterbox = new Letterbox(width, height);
         rasters.BeginFrame();
-        batch.Clear();
-        App.Draw(this);
+        DrawAnew(App.Draw);
         device.Viewport = new Viewport(0, 0, width, height);
         device.Clear(Xna.Color.Black);
         batch.Draw(watcher);
+    }
+
+    /// <summary>Starts rasterising elsewhere a sprite that the game expects to show, so that no frame of its has to.</summary>
+    public void Expect(Sprite sprite, float magnification)
+    {
+        var picture = gallery.PictureOf(sprite);
+        rasters.Prepare(picture, picture.ScaleFor(magnification, letterbox.Density));
     }
 
     public void Clip(Area area)
@@ -67,7 +63,7 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
     {
         if (!float.IsFinite(quad.Magnification)) return;
         var picture = gallery.PictureOf(quad);
-        var raster = rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density));
+        if (rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density)) is not { } raster) return;
         // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
         if (raster.IsOpaque && CoversTheScreen(quad)) batch.Clear();
 
@@ -83,7 +79,7 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
     public void Paint(in Glyph glyph)
     {
         if (gallery.PictureOf(glyph) is not { } picture) return;
-        var raster = rasters.Get(picture, picture.ScaleFor(glyph.Up.Length(), letterbox.Density));
+        if (rasters.Get(picture, picture.ScaleFor(glyph.Up.Length(), letterbox.Density)) is not { } raster) return;
         var pen = letterbox.ToWindow(glyph.Origin);
         var right = letterbox.ToWindow(glyph.Origin + glyph.Right) - pen;
         var down = letterbox.ToWindow(glyph.Origin - glyph.Up) - pen;
@@ -105,6 +101,32 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
     {
         batch.Dispose();
         rasters.Dispose();
+    }
+
+    /// <summary>Hands a frame to the batch, and again once the pictures that it lacked are rasterised.</summary>
+    void DrawAnew(Action<IPainter> draw)
+    {
+        batch.Clear();
+        draw(this);
+        if (!rasters.HasMissing) return;
+        rasters.RasteriseMissing();
+        batch.Clear();
+        draw(this);
+    }
+
+    /// <summary>A black quad over the screen, drawn the way a real frame is drawn.</summary>
+    static void PaintBlack(IPainter painter)
+    {
+        painter.Clip(Screen.Area);
+        var (bottomLeft, topRight) = (new Vertex(Screen.Area.Min, Vector2.Zero, Color.Black), new Vertex(Screen.Area.Max, Vector2.One, Color.Black));
+        painter.Paint(new Quad
+        {
+            Magnification = 1,
+            A = bottomLeft,
+            B = bottomLeft with { Position = new(Screen.Area.Max.X, Screen.Area.Min.Y) },
+            C = topRight,
+            D = topRight with { Position = new(Screen.Area.Min.X, Screen.Area.Max.Y) },
+        });
     }
 
     bool CoversTheScreen(in Quad quad)

@@ -22,6 +22,14 @@ internal abstract class Picture
     /// <param name="density">Pixels per screen unit.</param>
     public abstract float ScaleFor(float zoom, float density);
 
+    /// <summary>Rasterises each at its scale, side by side.</summary>
+    public static Bitmap[] RasteriseAll(IReadOnlyList<(Picture Picture, float Scale)> sights)
+    {
+        var bitmaps = new Bitmap[sights.Count];
+        Parallel.For(0, sights.Count, i => bitmaps[i] = sights[i].Picture.Rasterise(sights[i].Scale));
+        return bitmaps;
+    }
+
     public Bitmap Rasterise(float scale)
     {
         var covers = BoundsAt(scale);

@@ -5,38 +5,80 @@ namespace Vornak.Desktop.Rendering;
 
 /// <summary>
 /// Supplies pictures at the scale they are drawn at. A picture that is in the atlas at another scale is drawn from that
-/// while another thread makes the right one, so zooms and resizes never hold a frame up.
+/// while another thread makes the right one, so zooms and resizes never hold a frame up. What is not there at all is
+/// noted, and made with the rest that its frame lacks, all at once.
 /// </summary>
+/// <remarks>
+/// A frame waits for what it lacks only so long: what takes longer is left out until it comes, a frame or two later,
+/// rather than hold the window still where a new screen brings many pictures at once.
+/// </remarks>
 /// <param name="isPatient">Always waits for the right scale, as a screenshot must.</param>
 internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisposable
 {
-    const int UploadsPerFrame = 24;
+    /// <summary>What may go into the atlas in one frame: a battle's foreseen pictures come in hundreds at once.</summary>
+    const int PixelsUploadedPerFrame = 1 << 20;
+
+    /// <summary>What a frame spares for the pictures it lacks, beside the step that brought them.</summary>
+    static readonly TimeSpan LongestWaitForMissing = TimeSpan.FromMilliseconds(40);
 
     readonly Atlas atlas = new(device);
     readonly ConcurrentQueue<Bitmap> finished = new();
+    readonly HashSet<(Picture Picture, float Scale)> missing = [];
     int frame;
+
+    /// <summary>Some picture could not be drawn, as it has yet to be rasterised.</summary>
+    public bool HasMissing => missing.Count > 0;
 
     public void BeginFrame()
     {
         frame++;
         atlas.Trim();
-        for (var i = 0; i < UploadsPerFrame && finished.TryDequeue(out var bitmap); i++)
+        var pixels = 0;
+        for (; pixels < PixelsUploadedPerFrame && finished.TryDequeue(out var bitmap); pixels += bitmap.Pixels.Length)
         {
             bitmap.Picture.IsBeingRasterised = false;
             Upload(bitmap);
         }
     }
 
-    public Raster Get(Picture picture, float scale)
+    /// <returns>None while it must be rasterised first, by <see cref="RasteriseMissing"/>.</returns>
+    public Raster? Get(Picture picture, float scale)
     {
         var raster = Nearest(picture.Rasters, scale);
-        if (raster is null || (isPatient && raster.Scale != scale)) raster = Upload(picture.Rasterise(scale));
-        else if (raster.Scale != scale && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
+        if (raster is null || (isPatient && raster.Scale != scale))
+        {
+            // One on its way comes by itself.
+            if (isPatient || !picture.IsBeingRasterised) missing.Add((picture, scale));
+            return null;
+        }
+        if (raster.Scale != scale && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
         raster.Page.LastUsed = frame;
         return raster;
     }
 
+    /// <summary>
+    /// Rasterises what was missing on every core at once, so that a new screen waits for its slowest picture rather than
+    /// for all of them in turn, and for none past <see cref="LongestWaitForMissing"/>.
+    /// </summary>
+    public void RasteriseMissing()
+    {
+        var work = missing.Select(sight => (sight.Picture, Bitmap: Task.Run(() => sight.Picture.Rasterise(sight.Scale)))).ToArray();
+        missing.Clear();
+        Task.WaitAll([.. work.Select(job => job.Bitmap)], isPatient ? Timeout.InfiniteTimeSpan : LongestWaitForMissing);
+        foreach (var (picture, bitmap) in work)
+        {
+            if (bitmap.IsCompleted) Upload(bitmap.Result);
+            else Finish(picture, bitmap);
+        }
+    }
+
     public void Adopt(Bitmap bitmap) => Upload(bitmap);
+
+    /// <summary>Has a picture that is not in the atlas rasterised elsewhere, to be drawn later.</summary>
+    public void Prepare(Picture picture, float scale)
+    {
+        if (picture.Rasters.Count == 0 && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
+    }
 
     public void Dispose() => atlas.Dispose();
 
@@ -53,10 +95,13 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         return best.Raster;
     }
 
-    void RasteriseElsewhere(Picture picture, float scale)
+    void RasteriseElsewhere(Picture picture, float scale) => Finish(picture, Task.Run(() => picture.Rasterise(scale)));
+
+    /// <summary>Hands a picture's bitmap to the atlas at the start of a frame once it is made.</summary>
+    void Finish(Picture picture, Task<Bitmap> bitmap)
     {
         picture.IsBeingRasterised = true;
-        Task.Run(() => finished.Enqueue(picture.Rasterise(scale)));
+        bitmap.ContinueWith(made => finished.Enqueue(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     Raster Upload(Bitmap bitmap)

@@ -12,10 +12,7 @@ internal sealed class Sketch(Gallery gallery, int width, int height) : IPainter
     public List<Bitmap> Rasterise()
     {
         App.Draw(this);
-        var sights = seen.ToArray();
-        var bitmaps = new Bitmap[sights.Length];
-        Parallel.For(0, sights.Length, i => bitmaps[i] = sights[i].Picture.Rasterise(sights[i].Scale));
-        return [.. bitmaps];
+        return [.. Picture.RasteriseAll([.. seen])];
     }
 
     public void Clip(Area area) { }

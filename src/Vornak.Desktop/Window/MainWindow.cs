@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vornak.Desktop.Rendering;
@@ -25,9 +26,10 @@ internal sealed class MainWindow : Game
     readonly Task<List<Bitmap>> firstFrame;
     readonly StartUpWork work;
     readonly IWindowRider? rider;
+    readonly GCLatencyMode usualLatency = GCSettings.LatencyMode;
     WindowEvents? events;
     Painter? painter;
-    bool isInBackground, hasPresented;
+    bool isInBackground, hasPresented, isSceneNew;
 
     /// <param name="firstFrame">Steps the game's first frame and rasterises what it shows, while the window opens.</param>
     /// <param name="work">What the start does beside the first frames.</param>
@@ -58,8 +60,9 @@ internal sealed class MainWindow : Game
         painter.Adopt(firstPictures);
         // The atlas has them now; the finished task would keep their pixels for as long as the window is open.
         firstPictures.Clear();
-        // Until now the game was another thread's, so the input waited.
+        // Until now the game was another thread's, so the input and the sprites that it expects waited.
         events = new WindowEvents();
+        Foresight.Watch(painter.Expect);
     }
 
     protected override void Update(GameTime gameTime)
@@ -75,14 +78,21 @@ internal sealed class MainWindow : Game
         else
         {
             var steps = timer.StepsAfter(gameTime.ElapsedGameTime);
+            // A new scene takes its time to build, part by part, and to draw first: that time is let go rather than caught
+            // up in a burst.
+            if (isSceneNew || Scene.IsBuilding) steps = Math.Min(steps, 1);
             if (steps == 0) Rest(timer.UntilNextStep);
             for (var i = 0; i < steps && !App.IsQuitting; i++)
             {
                 work.Check();
                 rider?.BeforeStep();
+                var scene = Scene.Root;
                 App.Tick();
+                isSceneNew = Scene.Root != scene;
+                if (isSceneNew) break;
             }
             speakers.Update();
+            HoldBackFullCollections(App.IsInAction);
         }
         if (App.IsQuitting) Exit();
     }
@@ -113,6 +123,7 @@ internal sealed class MainWindow : Game
         if (disposing)
         {
             events?.Dispose();
+            Foresight.Watch(null);
             painter?.Dispose();
             // Sounds must go before the device, which goes with the window.
             speakers.Dispose();
@@ -126,6 +137,13 @@ internal sealed class MainWindow : Game
         Window.Title = Title;
         speakers.SetPaused(value);
         App.SetInBackground(value);
+    }
+
+    /// <summary>While the game is in action, the collector keeps to the young generations unless memory runs short.</summary>
+    void HoldBackFullCollections(bool isInAction)
+    {
+        var latency = isInAction ? GCLatencyMode.LowLatency : usualLatency;
+        if (GCSettings.LatencyMode != latency) GCSettings.LatencyMode = latency;
     }
 
     /// <summary>Skips a drawing that would show nothing new.</summary>

@@ -13,6 +13,8 @@ public sealed class Animator : Component
     Clip? clip;
     int nextCall, plays;
 
+    internal IEnumerable<Clip> Clips => states.Values;
+
     /// <summary>Runs on while game time stands still.</summary>
     public bool IsRealTime { get; set; }
 

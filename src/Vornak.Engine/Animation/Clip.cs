@@ -8,6 +8,7 @@ public sealed class Clip(float length, bool isLooping = false)
 {
     readonly List<Action<float>> tracks = [];
     readonly List<(float Time, Action Call)> calls = [];
+    readonly List<(SpriteRenderer Renderer, Sprite[] Frames)> frameTracks = [];
 
     public float Length => length;
 
@@ -17,6 +18,9 @@ public sealed class Clip(float length, bool isLooping = false)
     public string? SpeedParameter { get; init; }
 
     internal IReadOnlyList<(float Time, Action Call)> Calls => calls;
+
+    /// <summary>The sprites that it shows, and where.</summary>
+    internal IReadOnlyList<(SpriteRenderer Renderer, Sprite[] Frames)> FrameTracks => frameTracks;
 
     public Clip Track(Action<float> set, params (float Time, float Value)[] keys) => Track(set, Ease.Smooth, keys);
 
@@ -44,8 +48,11 @@ public sealed class Clip(float length, bool isLooping = false)
         Keyed(isActive => target.SetActive(isActive), static (from, _, _) => from, Ease.Step, keys);
 
     /// <summary>Shows the frames one after another, each for the same time.</summary>
-    public Clip Frames(SpriteRenderer sprite, Sprite[] frames) =>
-        Track(frame => sprite.Sprite = frames[Math.Min((int)frame, frames.Length - 1)], Ease.Linear, (0, 0), (length, frames.Length));
+    public Clip Frames(SpriteRenderer sprite, Sprite[] frames)
+    {
+        frameTracks.Add((sprite, frames));
+        return Track(frame => sprite.Sprite = frames[Math.Min((int)frame, frames.Length - 1)], Ease.Linear, (0, 0), (length, frames.Length));
+    }
 
     /// <summary>Makes a call when playing passes a time.</summary>
     public Clip At(float time, Action call)

@@ -6,6 +6,12 @@ public static class App
     /// <summary>The game has asked to be closed.</summary>
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>
+    /// Every frame counts now, as in a battle: the platform holds back what would pause the game for long, such as a full
+    /// garbage collection, until it is over. A new scene is never in action.
+    /// </summary>
+    public static bool IsInAction { get; set; }
+
     /// <summary>What the game would like. Frames are a fixed step whatever it says.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
@@ -17,11 +23,12 @@ public static class App
     internal static Camera? MainCamera { get; set; }
 
     /// <param name="scenes">For each scene's name, what builds it under an empty root.</param>
-    public static void Boot(Platform platform, IReadOnlyDictionary<string, Action<SceneObject>> scenes, int seed)
+    public static void Boot(Platform platform, IReadOnlyDictionary<string, SceneBuilder> scenes, int seed)
     {
         Run++;
         Platform.Current = platform;
-        (IsQuitting, Loop, Drawing, MainCamera) = (false, new(), new(), null);
+        (IsQuitting, IsInAction, Loop, Drawing, MainCamera) = (false, false, new(), new(), null);
+        Memory.Reset();
         Chance.Seed(seed);
         Time.Reset();
         Input.Reset();
@@ -35,6 +42,7 @@ public static class App
         Scene.SwitchIfAsked();
         Loop.RunFrame();
         Preferences.Save();
+        Memory.CleanUpIfDue();
     }
 
     public static void Draw(IPainter painter)

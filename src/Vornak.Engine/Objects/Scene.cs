@@ -3,7 +3,7 @@ namespace Vornak.Engine;
 /// <summary>The scene that is loaded. Another takes its place between two frames.</summary>
 public static class Scene
 {
-    static IReadOnlyDictionary<string, Action<SceneObject>> catalogue = null!;
+    static IReadOnlyDictionary<string, SceneBuilder> catalogue = null!;
     static string? next;
     static SceneLoad? background;
 
@@ -18,7 +18,17 @@ public static class Scene
 
     public static void Load(string name) => next = Known(name);
 
-    public static SceneLoad LoadInBackground(string name) => background = new SceneLoad(Known(name));
+    public static SceneLoad LoadInBackground(string name) => background = new SceneLoad(Known(name), catalogue[name]);
+
+    /// <summary>A scene is being built in the background, a part a frame.</summary>
+    public static bool IsBuilding => background?.IsBuilding == true;
+
+    /// <summary>A builder that has no parts to yield between.</summary>
+    public static SceneBuilder AtOnce(Action<SceneObject> build) => root =>
+    {
+        build(root);
+        return [];
+    };
 
     /// <summary>Makes a copy from a template and puts it into the scene, at the top unless a parent is given.</summary>
     public static T Spawn<T>(Func<T> template, SceneObject? parent = null) where T : Component
@@ -37,7 +47,7 @@ public static class Scene
     public static T[] FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Root.FindAllBelow<T>(includeInactive), .. Lasting.FindAllBelow<T>(includeInactive)];
 
-    internal static void Reset(IReadOnlyDictionary<string, Action<SceneObject>> scenes)
+    internal static void Reset(IReadOnlyDictionary<string, SceneBuilder> scenes)
     {
         (catalogue, next, background) = (scenes, null, null);
         Root = new SceneObject("").BecomeSceneRoot();
@@ -46,14 +56,21 @@ public static class Scene
 
     internal static void SwitchIfAsked()
     {
-        if (background?.Advance() == true) next ??= background.Name;
-        if (next is not { } name) return;
+        // A scene asked for at once takes the place of one on its way.
+        var built = next is null && background?.Advance() == true ? background.Root : null;
+        if (next is null && built is null) return;
+        var name = next;
         (next, background) = (null, null);
+        App.IsInAction = false;
 
         Root.DestroyNow();
         App.Drawing.DropDestroyed();
-        Root = new SceneObject(name);
-        catalogue[name](Root);
+        if (built is null)
+        {
+            Root = new SceneObject(name!);
+            foreach (var _ in catalogue[name!](Root)) { }
+        }
+        else Root = built;
         Root.BecomeSceneRoot();
     }
 

@@ -8,10 +8,12 @@ public abstract class Sandbox : IDisposable
 {
     readonly DataFolder folder = new(Directory.CreateTempSubdirectory("vornak-").FullName);
 
-    protected Sandbox()
+    /// <param name="scenes">More scenes beside the empty one that it starts in.</param>
+    protected Sandbox(IReadOnlyDictionary<string, SceneBuilder>? scenes = null)
     {
         var platform = DesktopPlatform.Create(folder, TimeProvider.System, Note, Outside) with { Audio = Outside };
-        App.Boot(platform, new Dictionary<string, Action<SceneObject>> { ["Empty"] = _ => { } }, seed: 1);
+        var catalogue = new Dictionary<string, SceneBuilder>(scenes ?? new Dictionary<string, SceneBuilder>()) { ["Empty"] = Scene.AtOnce(_ => { }) };
+        App.Boot(platform, catalogue, seed: 1);
     }
 
     protected static SceneObject Root => Scene.Root;

@@ -67,7 +67,8 @@ public class GrantRoadTests
             record.BestScore = GameTables.Current.Ladder[1].needScore;
         }, setup: new() { IsDailyRewardDue = true });
         var before = Claim(game, grant, fault);
-        var shown = ShownFromTheAnswer.Contains(grant) ? default : Worth(game);
+        // A save that fails reloads the lobby, which shows what the record holds then.
+        var shown = ShownFromTheAnswer.Contains(grant) ? default : Worth(game.AwaitLobby());
 
         End(game, ending);
         if (fault == Fault.ServerDead) game.RestartServer();

@@ -34,6 +34,9 @@ public sealed partial class TestGame
     public TestGame Restart() => Boot().EnterLobby();
 
     /// <summary>Waits for the record, and taps through whatever stands between it and the lobby.</summary>
+    /// <summary>Plays until a lobby that is on its way, such as one that reloads, shows the record.</summary>
+    public TestGame AwaitLobby() => PlayerDataSaveManager.Current is { IsLoadAll: true } ? this : EnterLobby();
+
     public TestGame EnterLobby() => PlayUntil(() =>
     {
         if (PlayerDataSaveManager.Current is not { } state) return false;

@@ -11,6 +11,9 @@ public sealed partial class NewInGameUIManager : SceneSingleton<NewInGameUIManag
     public Label scoreText = null!;
     public Animator tankEffectAnim = null!, bossTextAnim = null!;
     public SceneObject lastBossIntroAnimation = null!, lastBossClearAnim = null!;
+
+    /// <summary>What it shows over a battle from the start: its own canvas, and the intro's banner beside it.</summary>
+    public IEnumerable<SceneObject> Displays => [Owner, startAnimObj];
     public bool isNeedIllustAnimation = true;
     public WarningBackGroup warningBackGroup = null!;
     public WaveView waveView = null!;

@@ -10,8 +10,7 @@ public class GameOverController : Component
 
     public virtual void OnClickHomeBtn(Action? callback, float callbackDelay)
     {
-        // The battle's garbage goes while the board fades, where a pause is not felt.
-        GC.Collect();
+        Memory.CleanUp();
         FadeInOutManager.Instance.FadeFromTo(ConstValue.FadeGameOverCanvasIndex, ConstValue.FadeMainCanvasIndex, () =>
         {
             CameraController.Instance.ZoomIn();

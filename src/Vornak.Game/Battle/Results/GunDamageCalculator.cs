@@ -22,6 +22,7 @@ public sealed class GunDamageCalculator : SceneSingleton<GunDamageCalculator>
         gunDmgDatas.Add(new GunDmgData(itemData, damage));
         TotalDamage += damage;
         if (gunDmgDatas.Count == allEquipedCount) ShowShares();
+        Memory.CleanUp();
     }
 
     public void PushBtnToRoot(int index, DataItem itemData, double damage, bool IsBest)
@@ -58,7 +59,5 @@ public sealed class GunDamageCalculator : SceneSingleton<GunDamageCalculator>
         gunDmgDatas.Sort(Compare);
         rootObj.Alignment = new Vector2(gunDmgDatas.Count * RoomForRow < Screen.Width ? 0.5f : 0);
         foreach (var (i, report) in gunDmgDatas.Index()) PushBtnToRoot(i, report.dataItem, report.damage, IsBest: i == 0);
-        // The battle is over and the board stands still: a pause for its garbage is not felt.
-        GC.Collect();
     }
 }

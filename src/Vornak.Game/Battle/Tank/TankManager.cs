@@ -28,7 +28,7 @@ public sealed partial class TankManager : SceneSingleton<TankManager>
     public void EventListenInGameStart()
     {
         Music.Play(Music.Battle);
-        isOnGame = isTankAlive = IsPlayingGame = true;
+        isOnGame = isTankAlive = IsPlayingGame = App.IsInAction = true;
         anim.Play(playAnim);
         IsSimulation = false;
         (extraMoveSpeed, nowTimeToBack) = (1, 0);
@@ -61,7 +61,7 @@ public sealed partial class TankManager : SceneSingleton<TankManager>
 
     public void InitTank()
     {
-        IsPlayingGame = false;
+        IsPlayingGame = App.IsInAction = false;
         (Owner.Position, Owner.LocalScale) = (initPosTrs.Position, initPosTrs.LocalScale);
         controllingObj.Up = initPosTrs.Up;
         tankBodyCol.Enabled = false;

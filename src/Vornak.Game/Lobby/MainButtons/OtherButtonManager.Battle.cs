@@ -47,8 +47,9 @@ public sealed partial class OtherButtonManager
     {
         if (HasLeftForBattle) return;
         Sfx.Play(Sfx.BattleStart);
-        // A pause for the lobby's garbage goes unnoticed now, and would not in mid-battle.
-        GC.Collect();
+        // Until the tank is home, the lobby's garbage and the battle's wait: a full collection would show in any frame.
+        App.IsInAction = true;
+        NewObjectPoolManager.Instance.ForeseeBattle();
         FadeInOutManager.Instance.FadeFromTo(
             ConstValue.FadeMainCanvasIndex, ConstValue.FadeInGameCanvasIndex,
             () => CameraController.Instance.ZoomOut(BeginBattle), 0);

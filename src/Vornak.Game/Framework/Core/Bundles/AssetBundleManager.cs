@@ -61,7 +61,7 @@ public sealed class AssetBundleManager : SceneSingleton<AssetBundleManager>
         }
         foreach (var (name, reason) in failures) Log.Error($"The bundle '{name}' is skipped. {reason}");
         LoadAllBundleData();
-        GC.Collect();
+        Memory.CleanUp();
         isLoadAll = true;
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vornak.Framework;
 
 /// <summary>The copies of one template. A copy is free exactly while its own object is switched off.</summary>
-public class GenericObjectPool<T> : Component where T : Component
+public class GenericObjectPool<T> : Component, ITemplatePool where T : Component
 {
     public Func<T> poolingPrefab = null!;
     public readonly List<T> pool = [];
@@ -17,6 +17,8 @@ public class GenericObjectPool<T> : Component where T : Component
 
     /// <summary>A copy that never enters the scene, to read the template's values from.</summary>
     public T PoolingObj => field ??= poolingPrefab();
+
+    public SceneObject Template => PoolingObj.Owner;
 
     public int Count => pool.Count;
 

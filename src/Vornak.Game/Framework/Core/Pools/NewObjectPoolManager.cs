@@ -38,6 +38,46 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
 
     protected override Latecomer Latecomer => Latecomer.IsRemoved;
 
+    const int PoolsForeseenPerFrame = 8;
+
+    /// <summary>Half the height of the world that the battle's camera sees.</summary>
+    static float BattleCameraSize => CameraController.Current?.zoomOutSize ?? Camera.Main?.Size ?? 5;
+
+    /// <summary>Builds each pool's template, a pool a frame, for the battle to foresee.</summary>
+    protected override void OnStart() => StartSequence(IeBuildTemplates());
+
+    /// <summary>
+    /// Tells the platform what a battle can show as its intro begins: the display over it and the tank at once, then the
+    /// pools a few a frame, whose copies come out once the intro is over. The lobby leaves them out, since their pictures
+    /// take tens of megabytes.
+    /// </summary>
+    public void ForeseeBattle()
+    {
+        if (Foresight.IsWatched) StartSequence(IeForesee());
+    }
+
+    Steps IeForesee()
+    {
+        foreach (var display in NewInGameUIManager.Current?.Displays ?? []) Foresight.Expect(display, BattleCameraSize);
+        if (TankManager.Current is { } tank) Foresight.Expect(tank.Owner, BattleCameraSize);
+        foreach (var (index, pool) in Scene.FindAll<ITemplatePool>(includeInactive: true).Index())
+        {
+            if (index % PoolsForeseenPerFrame == 0) yield return Wait.Frame;
+            Foresight.Expect(pool.Template, BattleCameraSize);
+        }
+    }
+
+    Steps IeBuildTemplates()
+    {
+        // Building a template only to look at it is not free.
+        if (!Foresight.IsWatched) yield break;
+        foreach (var pool in Scene.FindAll<ITemplatePool>(includeInactive: true))
+        {
+            yield return Wait.Frame;
+            _ = pool.Template;
+        }
+    }
+
     public BaseBullet GetBulletByIndex(int index) => bulletPoolGroup.GetPoolByIndex(index).Pop();
 
     public IngameEnemy GetEnemyByIndex(int index) => enemiesPoolGroup.GetPoolByIndex(index).Pop();

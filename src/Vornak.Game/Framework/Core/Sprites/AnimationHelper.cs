@@ -1,7 +1,7 @@
 namespace Vornak.Framework;
 
 /// <summary>Plays one of several clips frame by frame, in game time, while its object is active.</summary>
-public sealed class AnimationHelper : Component
+public sealed class AnimationHelper : Component, IFlipbook
 {
     // Five sixtieths add up to a hair less than a twelfth.
     const float Rounding = 1e-4f;
@@ -24,7 +24,9 @@ public sealed class AnimationHelper : Component
 
     public Color color { get => Renderer.Color; set => Renderer.Color = value; }
 
-    SpriteRenderer Renderer => targetSr ??= Owner.Get<SpriteRenderer>();
+    public SpriteRenderer Renderer => targetSr ??= Owner.Get<SpriteRenderer>();
+
+    public IEnumerable<Sprite> Pages => spritesDatas.SelectMany(clip => clip.sprites);
 
     Sprite[] Frames => spritesDatas[currentSpriteDataIndex].sprites;
 

@@ -1,13 +1,17 @@
 namespace Vornak.Framework;
 
 /// <summary>Shows a sprite chosen by group and frame.</summary>
-public sealed class SpriteByIndex : Component
+public sealed class SpriteByIndex : Component, IFlipbook
 {
     public SpriteRenderer controlSr = null!;
     public int currentIndex;
     public SpriteGroup[] spriteGroups = [];
     public bool isNeedSetSpriteWhenInit;
     public int initFrame;
+
+    public SpriteRenderer? Renderer => controlSr;
+
+    public IEnumerable<Sprite> Pages => spriteGroups.SelectMany(group => group.sprites);
 
     /// <summary>Set by a template that wants three empty groups, one for each promotion level.</summary>
     public bool isNeedSetAuto

@@ -1,7 +1,7 @@
 namespace Vornak.Framework;
 
 /// <summary>Shows the frame of a clip that belongs to a share of its length, which an animator drives.</summary>
-public sealed class SpriteImporter : Component
+public sealed class SpriteImporter : Component, IFlipbook
 {
     public SpritesData[] spritesDatas = [];
     public SpriteRenderer sr = null!;
@@ -9,6 +9,10 @@ public sealed class SpriteImporter : Component
     public int currentIndex;
 
     public int CurrentIndex => Limited(currentIndex);
+
+    public SpriteRenderer? Renderer => sr ?? Owner.Find<SpriteRenderer>();
+
+    public IEnumerable<Sprite> Pages => spritesDatas.SelectMany(clip => clip.sprites);
 
     public int currentFrame => (int)MathF.Floor(currentFrameRate * Frames.Length);
 

@@ -1,7 +1,7 @@
 namespace Vornak.Framework;
 
 /// <summary>A pool that keeps its free objects on a stack.</summary>
-public class ObjectPool : Component
+public class ObjectPool : Component, ITemplatePool
 {
     public Func<PoolableObject> poolObj = null!;
     public int allocateCount = 1;
@@ -9,6 +9,8 @@ public class ObjectPool : Component
     public bool IsPoolNameResetByPoolingObj;
     public bool IsBulletAndNeedToResetIndex;
     readonly Stack<PoolableObject> stack = new();
+
+    public SceneObject Template => field ??= poolObj().Owner;
 
     public virtual void Allocate()
     {

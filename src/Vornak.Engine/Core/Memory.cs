@@ -1,0 +1,24 @@
+namespace Vornak.Engine;
+
+/// <summary>The game's requests for a full clean-up of its memory, made where a pause would go unnoticed.</summary>
+public static class Memory
+{
+    /// <summary>A clean-up was asked for, and waits for the action to end.</summary>
+    public static bool IsCleanUpDue { get; private set; }
+
+    /// <summary>
+    /// Asks for a full garbage collection. It runs between two frames, once the game is not in action
+    /// (<see cref="App.IsInAction"/>), since any frame that it lands in is late.
+    /// </summary>
+    public static void CleanUp() => IsCleanUpDue = true;
+
+    /// <summary>Called between frames.</summary>
+    internal static void CleanUpIfDue()
+    {
+        if (!IsCleanUpDue || App.IsInAction) return;
+        IsCleanUpDue = false;
+        GC.Collect();
+    }
+
+    internal static void Reset() => IsCleanUpDue = false;
+}
