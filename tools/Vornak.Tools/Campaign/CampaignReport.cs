@@ -5,8 +5,8 @@ namespace Vornak.Tools.Campaign;
 /// <summary>The figures of a campaign, planet by planet, and whether each aim of the balance holds.</summary>
 public static class CampaignReport
 {
-    /// <summary>Each aim, and whether the battles met it.</summary>
-    public static List<(string Aim, bool Holds, string Figure)> Aims(IReadOnlyList<PlainBot.Battle> battles)
+    /// <summary>Each aim, whether the battles met it, and its figure, as text and as the number that a sweep ranges over.</summary>
+    public static List<(string Aim, bool Holds, string Figure, double Value)> Aims(IReadOnlyList<PlainBot.Battle> battles)
     {
         var first = battles[0];
         var planet0 = ClearedAt(battles, 0) is { } clear0 ? battles.Take(clear0 + 1).Count(battle => battle.Planet == 0) : (int?)null;
@@ -16,13 +16,18 @@ public static class CampaignReport
         var (drought, row) = Drought(battles);
         return
         [
-            ("survives the first battle for a minute", first.Length.TotalSeconds >= 60, Invariant($"{first.Length.TotalSeconds:F0} s")),
-            ("affords an upgrade after it", first.CoinsAfter >= first.CheapestUpgrade, Invariant($"{first.CoinsAfter:N0} coins for {first.CheapestUpgrade:N0}")),
-            ("clears planet 0 in 3 to 8 battles", planet0 is >= 3 and <= 8, planet0 is null ? "not cleared" : $"{planet0} battles"),
-            ("clears planet 4 after 8 to 20 hours", planet4Hours is >= 8 and <= 20, planet4 is null ? "not cleared" : Invariant($"{planet4Hours:F1} h")),
+            ("survives the first battle for a minute", first.Length.TotalSeconds >= 60, Invariant($"{first.Length.TotalSeconds:F0} s"),
+                first.Length.TotalSeconds),
+            ("affords an upgrade after it", first.CoinsAfter >= first.CheapestUpgrade,
+                Invariant($"{first.CoinsAfter:N0} coins for {first.CheapestUpgrade:N0}"), first.CoinsAfter / first.CheapestUpgrade),
+            ("clears planet 0 in 3 to 8 battles", planet0 is >= 3 and <= 8, planet0 is null ? "not cleared" : $"{planet0} battles",
+                planet0 ?? double.NaN),
+            ("clears planet 4 after 8 to 20 hours", planet4Hours is >= 8 and <= 20, planet4 is null ? "not cleared" : Invariant($"{planet4Hours:F1} h"),
+                planet4Hours),
             ("clears no planet on its first visit", !firstVisits.Any(battle => battle.Clears),
-                firstVisits.Any(battle => battle.Clears) ? string.Join(' ', firstVisits.Where(b => b.Clears).Select(b => b.Planet)) : "none"),
-            ("never goes 8 battles without a new best wave", drought < 8, $"{drought} at row {row}"),
+                firstVisits.Any(battle => battle.Clears) ? string.Join(' ', firstVisits.Where(b => b.Clears).Select(b => b.Planet)) : "none",
+                firstVisits.Count(battle => battle.Clears)),
+            ("never goes 8 battles without a new best wave", drought < 8, $"{drought} at row {row}", drought),
         ];
     }
 
@@ -37,7 +42,7 @@ public static class CampaignReport
             output.WriteLine(Invariant($"  planet {visits.Key}: {visits.Count(),4} battles, {visits.Sum(b => b.Length.TotalHours),5:F1} h in battle, {cleared} at {hours:F1} h of play"));
         }
         output.WriteLine("Aims:");
-        foreach (var (aim, holds, figure) in Aims(battles)) output.WriteLine($"  {(holds ? "holds" : "FAILS")}  {aim}: {figure}");
+        foreach (var (aim, holds, figure, _) in Aims(battles)) output.WriteLine($"  {(holds ? "holds" : "FAILS")}  {aim}: {figure}");
     }
 
     /// <summary>The longest run of battles without a new best wave, and the best wave that it stood at.</summary>

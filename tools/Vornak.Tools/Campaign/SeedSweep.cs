@@ -75,6 +75,8 @@ static class SeedSweep
         output.WriteLine("| Seed | First battle | Coins after it | Planet 0 | Planet 4 cleared | Cleared on a first visit | Longest without a new best | Battles by planet |");
         output.WriteLine("|---|---|---|---|---|---|---|---|");
         var failures = new SortedDictionary<string, List<int>>(StringComparer.Ordinal);
+        List<List<double>> figures = [];
+        List<List<int>> planetCounts = [];
         foreach (var (seed, battles) in runs)
         {
             if (battles is null or [])
@@ -83,6 +85,7 @@ static class SeedSweep
                 continue;
             }
             var aims = CampaignReport.Aims(battles);
+            figures.Add([.. aims.Select(aim => aim.Value)]);
             var cells = aims.Select(aim => aim.Holds ? aim.Figure : $"**{aim.Figure}**").ToList();
             foreach (var aim in aims.Where(aim => !aim.Holds)) Failed(failures, aim.Aim, seed);
 
@@ -91,10 +94,33 @@ static class SeedSweep
             if (steep) Failed(failures, "no planet asks for more than twice the battles of the one before", seed);
             var planets = string.Join(" / ", byPlanet);
             output.WriteLine($"| {seed} | {string.Join(" | ", cells)} | {(steep ? $"**{planets}**" : planets)} |");
+            planetCounts.Add(byPlanet);
         }
+        if (figures.Count > 0) output.WriteLine(Ranges(figures, planetCounts));
         output.WriteLine();
         if (failures.Count == 0) output.WriteLine("Every aim holds on every seed.");
         foreach (var (aim, seeds) in failures) output.WriteLine($"FAILS: {aim}, on seeds {string.Join(", ", seeds)}");
+    }
+
+    /// <summary>
+    /// A last row with the lowest and the highest figure of each aim over the seeds, which shows how close the worst seed
+    /// came to failing. A seed that never cleared a planet has no figure for it.
+    /// </summary>
+    static string Ranges(List<List<double>> figures, List<List<int>> planetCounts)
+    {
+        string[] units = ["{0:F0}–{1:F0} s", "{0:F0}–{1:F0} × the upgrade", "{0:F0}–{1:F0} battles", "{0:F1}–{1:F1} h",
+            "{0:F0}–{1:F0} planets", "{0:F0}–{1:F0}"];
+        var cells = units.Select((unit, aim) =>
+        {
+            var known = figures.Select(seed => seed[aim]).Where(double.IsFinite).ToList();
+            return known.Count == 0 ? "none" : string.Format(CultureInfo.InvariantCulture, unit, known.Min(), known.Max());
+        });
+        var planets = Enumerable.Range(0, planetCounts.Max(counts => counts.Count)).Select(planet =>
+        {
+            var counts = planetCounts.Where(seed => seed.Count > planet).Select(seed => seed[planet]).ToList();
+            return $"{counts.Min()}–{counts.Max()}";
+        });
+        return $"| lowest–highest | {string.Join(" | ", cells)} | {string.Join(" / ", planets)} |";
     }
 
     static void Failed(SortedDictionary<string, List<int>> failures, string aim, int seed)
