@@ -22,6 +22,7 @@ public static class Launcher
     /// <param name="rider">Goes along with the window's loop, where one plays in place of a person.</param>
     public static void Play(Func<LaunchOptions> configure, IWindowRider? rider = null)
     {
+        NativeHeap.Tune();
         WarmUp.Start(typeof(App).Assembly, typeof(ConstValue).Assembly, typeof(SceneCatalogue).Assembly, typeof(Launcher).Assembly);
         var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
         // The vector library's first drawings take longer than the settings and the window: they are read beside them.

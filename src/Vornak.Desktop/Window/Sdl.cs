@@ -8,9 +8,10 @@ internal static class Sdl
     const string Library = "SDL2";
     const uint Video = 0x20, Rgba = 0x16762004, ErrorBox = 0x10;
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly, paths));
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library ? 0
+        : NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+            assembly, paths));
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, ref Event e);
