@@ -23,7 +23,8 @@ public static class Launcher
     public static void Play(Func<LaunchOptions> configure, IWindowRider? rider = null)
     {
         NativeHeap.Tune();
-        WarmUp.Start(typeof(App).Assembly, typeof(ConstValue).Assembly, typeof(SceneCatalogue).Assembly, typeof(Launcher).Assembly);
+        WarmUp.Start([typeof(App).Assembly, typeof(ConstValue).Assembly, typeof(SceneCatalogue).Assembly, typeof(Launcher).Assembly],
+            then: () => Halcyne.Json.Prepare(Halcyne.User.RecordsOfTheStart));
         var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
         // The vector library's first drawings take longer than the settings and the window: they are read beside them.
         _ = gallery.ReadAhead(MainWindow.TitleArt);

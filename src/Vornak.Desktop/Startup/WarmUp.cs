@@ -12,8 +12,13 @@ static class WarmUp
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start(params Assembly[] assemblies) =>
-        new Thread(() => Ready(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+    /// <param name="then">Readies more beside, once the code is ready.</param>
+    public static void Start(Assembly[] assemblies, Action then) =>
+        new Thread(() =>
+        {
+            Ready(assemblies);
+            then();
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
 
     static void Ready(Assembly[] assemblies)
     {

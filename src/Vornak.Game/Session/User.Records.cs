@@ -29,6 +29,13 @@ public partial class User
         public const string dia = nameof(dia);
     }
 
+    /// <summary>What the start sends and receives as JSON, from the server and the preference store, on its way to the lobby.</summary>
+    public static IEnumerable<Type> RecordsOfTheStart =>
+    [
+        typeof(JsonBase), typeof(JsonAuth), typeof(JsonCheck), typeof(JsonSaveResponse), typeof(PlayerSaveData),
+        typeof(SaveStageClearData), KeptClaims.RecordType,
+    ];
+
     /// <summary>The reply to joining and to logging in.</summary>
     public class JsonAuth : JsonBase
     {

@@ -30,6 +30,27 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Writes and reads a blank record of each type. The serializer learns a type when it first meets it, and makes and
+    /// compiles code for each of its fields; done beforehand on another thread, that no longer holds up the frame that
+    /// first sends or receives one.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            try
+            {
+                var blank = Activator.CreateInstance(type, nonPublic: true);
+                JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, type, Options), type, Options);
+            }
+            catch (Exception error) when (error is JsonException or NotSupportedException or MissingMethodException)
+            {
+                // What a blank record can't show is learnt when a real one comes.
+            }
+        }
+    }
+
     static void KeepOnlyFields(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())

@@ -9,6 +9,8 @@ static class KeptClaims
     const string Key = "keptClaims";
     const string AccountField = "local_user_id";
 
+    public static Type RecordType => typeof(Claim);
+
     sealed class Claim
     {
         public string id = "";
