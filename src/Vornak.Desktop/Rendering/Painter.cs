@@ -65,7 +65,11 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
         var picture = gallery.PictureOf(quad);
         if (rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density)) is not { } raster) return;
         // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
-        if (raster.IsOpaque && CoversTheScreen(quad)) batch.Clear();
+        if (raster.IsOpaque && CoversTheScreen(quad))
+        {
+            batch.Clear();
+            rasters.Covered();
+        }
 
         var corners = batch.Next(raster.Page.Texture);
         ReadOnlySpan<Vertex> vertices = [quad.A, quad.B, quad.C, quad.D];

@@ -72,6 +72,19 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         }
     }
 
+    /// <summary>
+    /// What was missing so far lies under a picture that covers the screen: it is rasterised elsewhere, ready for when it
+    /// shows, and no frame waits for it.
+    /// </summary>
+    public void Covered()
+    {
+        foreach (var (picture, scale) in missing)
+        {
+            if (!picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
+        }
+        missing.Clear();
+    }
+
     public void Adopt(Bitmap bitmap) => Upload(bitmap);
 
     /// <summary>Has a picture that is not in the atlas rasterised elsewhere, to be drawn later.</summary>

@@ -31,18 +31,26 @@ public static class Json
     }
 
     /// <summary>
-    /// Writes and reads a blank record of each type. The serializer learns a type when it first meets it, and makes and
-    /// compiles code for each of its fields; done beforehand on another thread, that no longer holds up the frame that
-    /// first sends or receives one.
+    /// Writes and reads a blank record of each type, and of the records that its fields hold. The serializer learns a type
+    /// when it first meets it, and makes and compiles code for each of its fields; done beforehand on another thread, that
+    /// no longer holds up the frame that first sends or receives one.
     /// </summary>
     public static void Prepare(IEnumerable<Type> types)
     {
-        foreach (var type in types)
+        HashSet<Type> prepared = [];
+        Queue<Type> due = new(types);
+        while (due.TryDequeue(out var type))
         {
+            if (!prepared.Add(type)) continue;
             try
             {
                 var blank = Activator.CreateInstance(type, nonPublic: true);
                 JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, type, Options), type, Options);
+                foreach (var held in Options.GetTypeInfo(type).Properties.Select(field => field.PropertyType))
+                {
+                    var record = Options.GetTypeInfo(held).ElementType ?? held;
+                    if (record.IsClass && record.Assembly == type.Assembly) due.Enqueue(record);
+                }
             }
             catch (Exception error) when (error is JsonException or NotSupportedException or MissingMethodException)
             {
