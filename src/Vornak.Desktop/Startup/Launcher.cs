@@ -84,6 +84,7 @@ public static class Launcher
             gallery, speakers, reminders, firstFrame, new StartUpWork(server, tables, sounds), rider);
         window.Run();
         App.Shutdown();
+        (Platform.Current.GameServices as IDisposable)?.Dispose();
     }
 
     static BuiltInServer StartServer(LaunchOptions options, DataFolder folder)

@@ -20,6 +20,8 @@ public sealed class ServiceTests : IDisposable
         var first = Start();
         first.GameServices.ReportProgress("kills", 100);
         foreach (var score in Enumerable.Range(1, 12).Append(12)) first.GameServices.ReportScore("best", score);
+        // Written on another thread; closing waits for it.
+        ((IDisposable)first.GameServices).Dispose();
         Start();
         File.WriteAllText(folder["device.json"], "{\"I");
 
