@@ -13,12 +13,16 @@ static class WarmUp
         | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <param name="then">Readies more beside, once the code is ready.</param>
-    public static void Start(Assembly[] assemblies, Action then) =>
-        new Thread(() =>
+    public static void Start(Assembly[] assemblies, Action then)
+    {
+        var thread = new Thread(() =>
         {
             Ready(assemblies);
             then();
-        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+        });
+        (thread.IsBackground, thread.Priority, thread.Name) = (true, ThreadPriority.BelowNormal, "Warm-up");
+        thread.Start();
+    }
 
     static void Ready(Assembly[] assemblies)
     {
