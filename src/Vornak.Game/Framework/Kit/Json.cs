@@ -52,7 +52,7 @@ public static class Json
                     if (record.IsClass && record.Assembly == type.Assembly) due.Enqueue(record);
                 }
             }
-            catch (Exception error) when (error is JsonException or NotSupportedException or MissingMethodException)
+            catch (Exception error) when (error is not OutOfMemoryException)
             {
                 // What a blank record can't show is learnt when a real one comes.
             }
