@@ -12,10 +12,11 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
     const int Places = 10;
 
     readonly Records records = file.Load();
+
+    // Held while the game changes the records and while the writer copies them.
     readonly Lock gate = new();
-    Records? due;
     Task writing = Task.CompletedTask;
-    bool isWriting;
+    bool isDue, isWriting;
 
     public bool IsSignedIn { get; private set; }
 
@@ -32,7 +33,7 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
     public void ReportProgress(string achievementId, double percent)
     {
         if (percent <= Progress(achievementId)) return;
-        records.Achievements[achievementId] = percent;
+        lock (gate) records.Achievements[achievementId] = percent;
         Keep();
     }
 
@@ -41,10 +42,15 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
 
     public void ReportScore(string leaderboardId, long score)
     {
+        // Best first. A plain walk, since the first best score comes as a battle ends, and sorting would compile then.
         var scores = Scores(leaderboardId);
-        if (score <= 0 || scores.Any(entry => entry.Score == score)) return;
-        var newcomer = new LeaderboardEntry(score, clock.GetUtcNow());
-        records.Leaderboards[leaderboardId] = [.. scores.Append(newcomer).OrderByDescending(entry => entry.Score).Take(Places)];
+        var place = 0;
+        while (place < scores.Count && scores[place].Score > score) place++;
+        if (score <= 0 || place == Places || place < scores.Count && scores[place].Score == score) return;
+        var board = new List<LeaderboardEntry>(scores);
+        board.Insert(place, new(score, clock.GetUtcNow()));
+        if (board.Count > Places) board.RemoveAt(Places);
+        lock (gate) records.Leaderboards[leaderboardId] = [.. board];
         Keep();
     }
 
@@ -59,11 +65,9 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
     /// <summary>Has the records as they are now written; writes that come faster than the disk take only the latest.</summary>
     void Keep()
     {
-        // A copy, since the game goes on changing them meanwhile. An entry is replaced, never changed.
-        var copy = new Records { Achievements = new(records.Achievements), Leaderboards = new(records.Leaderboards) };
         lock (gate)
         {
-            due = copy;
+            isDue = true;
             if (isWriting) return;
             isWriting = true;
             writing = Task.Run(WriteWhileDue);
@@ -72,19 +76,17 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
 
     void WriteWhileDue()
     {
-        while (true)
+        while (TakeDue() is { } copy) file.Save(copy);
+    }
+
+    /// <returns>A copy of the records while a write is due, since the game goes on changing them as the disk works.</returns>
+    Records? TakeDue()
+    {
+        lock (gate)
         {
-            Records? next;
-            lock (gate)
-            {
-                (next, due) = (due, null);
-                if (next is null)
-                {
-                    isWriting = false;
-                    return;
-                }
-            }
-            file.Save(next);
+            (isWriting, isDue) = (isDue, false);
+            // An entry is replaced, never changed.
+            return isWriting ? new Records { Achievements = new(records.Achievements), Leaderboards = new(records.Leaderboards) } : null;
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class ServiceTests : IDisposable
         using var data = new DataFolder(folder.Root);
         var first = Start();
         first.GameServices.ReportProgress("kills", 100);
-        foreach (var score in Enumerable.Range(1, 12).Append(12)) first.GameServices.ReportScore("best", score);
+        foreach (var score in (int[])[5, 1, 12, 3, 9, 2, 11, 4, 10, 6, 8, 7, 12, 0, 2]) first.GameServices.ReportScore("best", score);
         // Written on another thread; closing waits for it.
         ((IDisposable)first.GameServices).Dispose();
         Start();
