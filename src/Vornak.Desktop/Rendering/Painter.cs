@@ -64,11 +64,12 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
         if (!float.IsFinite(quad.Magnification)) return;
         var picture = gallery.PictureOf(quad);
         if (rasters.Get(picture, picture.ScaleFor(quad.Magnification, letterbox.Density)) is not { } raster) return;
-        // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up.
+        // Without a graphics card each layer over the whole screen costs milliseconds, also one that is covered up. What
+        // the frame lacked so far is under it, and can come later.
         if (raster.IsOpaque && CoversTheScreen(quad))
         {
             batch.Clear();
-            rasters.Covered();
+            rasters.LetMissingCome();
         }
 
         var corners = batch.Next(raster.Page.Texture);
@@ -112,8 +113,7 @@ internal sealed class Painter(GraphicsDevice device, Gallery gallery, bool isPat
     {
         batch.Clear();
         draw(this);
-        if (!rasters.HasMissing) return;
-        rasters.RasteriseMissing();
+        if (!rasters.HasMissing || !rasters.RasteriseMissing()) return;
         batch.Clear();
         draw(this);
     }

@@ -12,13 +12,14 @@ public sealed class Photographer : IDisposable
     readonly Painter painter;
     readonly RenderTarget2D film;
 
-    public Photographer(SystemFonts fonts, int width, int height)
+    /// <param name="isPatient">Waits for every picture at its right scale; otherwise it draws as punctually as the window.</param>
+    public Photographer(SystemFonts fonts, int width, int height, bool isPatient = true)
     {
         Sdl.StartVideo();
         host = new Game();
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
-        painter = new Painter(host.GraphicsDevice, fonts, isPatient: true);
+        painter = new Painter(host.GraphicsDevice, fonts, isPatient);
         film = new RenderTarget2D(host.GraphicsDevice, width, height);
     }
 

@@ -58,10 +58,18 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
 
     /// <summary>
     /// Rasterises what was missing on every core at once, so that a new screen waits for its slowest picture rather than
-    /// for all of them in turn, and for none past <see cref="LongestWaitForMissing"/>.
+    /// for all of them in turn, and for none past <see cref="LongestWaitForMissing"/>. In action no frame waits: a battle's
+    /// sprites were foreseen, and the words and numbers that it writes show a frame or two later rather than stop what
+    /// moves.
     /// </summary>
-    public void RasteriseMissing()
+    /// <returns>Whether the frame can be drawn again with some of what it lacked.</returns>
+    public bool RasteriseMissing()
     {
+        if (App.IsInAction && !isPatient)
+        {
+            LetMissingCome();
+            return false;
+        }
         var work = missing.Select(sight => (sight.Picture, Bitmap: Task.Run(() => sight.Picture.Rasterise(sight.Scale)))).ToArray();
         missing.Clear();
         Task.WaitAll([.. work.Select(job => job.Bitmap)], isPatient ? Timeout.InfiniteTimeSpan : LongestWaitForMissing);
@@ -70,13 +78,11 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
             if (bitmap.IsCompleted) Upload(bitmap.Result);
             else Finish(picture, bitmap);
         }
+        return true;
     }
 
-    /// <summary>
-    /// What was missing so far lies under a picture that covers the screen: it is rasterised elsewhere, ready for when it
-    /// shows, and no frame waits for it.
-    /// </summary>
-    public void Covered()
+    /// <summary>What was missing so far is rasterised elsewhere, and shows once it is made; no frame waits for it.</summary>
+    public void LetMissingCome()
     {
         foreach (var (picture, scale) in missing)
         {
