@@ -49,11 +49,25 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     /// <summary>
     /// Tells the platform what a battle can show as its intro begins: the display over it and the tank at once, then the
     /// pools a few a frame, whose copies come out once the intro is over. The lobby leaves them out, since their pictures
-    /// take tens of megabytes.
+    /// take tens of megabytes. Each effect has a copy built meanwhile.
     /// </summary>
     public void ForeseeBattle()
     {
+        StartSequence(IeBuildEffects());
         if (Foresight.IsWatched) StartSequence(IeForesee());
+    }
+
+    /// <summary>
+    /// A copy of each effect, a pool a frame: a copy takes milliseconds to build, and an effect's first comes in the thick
+    /// of the action, the tank's wreck in the battle's busiest frame.
+    /// </summary>
+    Steps IeBuildEffects()
+    {
+        foreach (var pool in effectPoolGroup.pools)
+        {
+            yield return Wait.Frame;
+            if (pool.Count == 0) pool.Allocate(1);
+        }
     }
 
     Steps IeForesee()
