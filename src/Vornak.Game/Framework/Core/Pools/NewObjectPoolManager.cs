@@ -47,8 +47,9 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     protected override void OnStart() => StartSequence(IeBuildTemplates());
 
     /// <summary>
-    /// Tells the platform what a battle can show as its intro begins: the display over it and the tank at once, then the
-    /// pools a few a frame, whose copies come out once the intro is over. The lobby leaves them out, since their pictures
+    /// Tells the platform what a battle can show as its intro begins: the display over it and the tank in the next frame,
+    /// since the tap's frame is busy starting the battle, then the pools a few a frame, whose copies come out once the
+    /// intro is over. The lobby leaves them out, since their pictures
     /// take tens of megabytes. Each effect has a copy built meanwhile.
     /// </summary>
     public void ForeseeBattle()
@@ -72,6 +73,7 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
 
     Steps IeForesee()
     {
+        yield return Wait.Frame;
         foreach (var display in NewInGameUIManager.Current?.Displays ?? []) Foresight.Expect(display, BattleCameraSize);
         if (TankManager.Current is { } tank) Foresight.Expect(tank.Owner, BattleCameraSize);
         foreach (var (index, pool) in Scene.FindAll<ITemplatePool>(includeInactive: true).Index())
