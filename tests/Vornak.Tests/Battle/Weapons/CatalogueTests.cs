@@ -54,7 +54,7 @@ public class CatalogueTests
             var grades = kind.GroupBy(trial => trial.Weapon.grade).OrderBy(grade => grade.Key).Select(grade => grade.First()).ToList();
             foreach (var (below, above) in grades.Zip(grades.Skip(1)))
             {
-                var top = Median(below) * below.Weapon.GetPowerByLevel(below.Weapon.itemMaxLevel) / below.Weapon.GetPowerByLevel(0);
+                var top = Median(below) * Math.Pow(ConstValue.WeaponUpgradePowerRate, below.Weapon.itemMaxLevel);
                 var step = Median(above) / top;
                 Assert.True(step is >= 1 and <= 1.25, $"{kind.Key} of grade {above.Weapon.grade} starts at {step:F2} × the top of the grade below");
             }
