@@ -41,6 +41,7 @@ public static class CampaignReport
             var cleared = last.Clears ? "cleared" : "not cleared";
             output.WriteLine(Invariant($"  planet {visits.Key}: {visits.Count(),4} battles, {visits.Sum(b => b.Length.TotalHours),5:F1} h in battle, {cleared} at {hours:F1} h of play"));
         }
+        output.WriteLine($"Grades: {GradeSteps(battles)}");
         output.WriteLine("Aims:");
         foreach (var (aim, holds, figure, _) in Aims(battles)) output.WriteLine($"  {(holds ? "holds" : "FAILS")}  {aim}: {figure}");
     }
@@ -60,6 +61,22 @@ public static class CampaignReport
     /// <summary>How many battles each planet took, in the order of the planets.</summary>
     public static List<int> BattlesByPlanet(IReadOnlyList<PlainBot.Battle> battles) =>
         [.. battles.GroupBy(battle => battle.Planet).OrderBy(visits => visits.Key).Select(visits => visits.Count())];
+
+    /// <summary>
+    /// Where the tank first carried each grade above the first: the planet, and how many battles it had fought there
+    /// before, as "grade 2 at 2+3".
+    /// </summary>
+    public static string GradeSteps(IReadOnlyList<PlainBot.Battle> battles)
+    {
+        List<string> steps = [];
+        var (grade, planet, onPlanet) = (0, -1, 0);
+        foreach (var battle in battles)
+        {
+            (planet, onPlanet) = battle.Planet == planet ? (planet, onPlanet + 1) : (battle.Planet, 0);
+            for (; grade < battle.Grade; grade++) steps.Add($"{grade + 1} at {planet}+{onPlanet}");
+        }
+        return string.Join(", ", steps);
+    }
 
     /// <summary>The battle that cleared a planet.</summary>
     static int? ClearedAt(IReadOnlyList<PlainBot.Battle> battles, int planet) =>

@@ -21,9 +21,9 @@ public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> 
     readonly Shopper shopper = new(damageAtLevel0);
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
 
-    /// <summary>One battle: where, for how long, and how far it came.</summary>
+    /// <summary>One battle: where, for how long, how far it came, and the highest grade on the tank.</summary>
     public sealed record Battle(int Planet, TimeSpan Length, TimeSpan PlayedBefore, int BestWave, bool IsNewBest, bool Clears,
-        double CoinsAfter, double CheapestUpgrade, double Damage, string Bought);
+        double CoinsAfter, double CheapestUpgrade, double Damage, string Bought, int Grade);
 
     public List<Battle> Battles { get; } = [];
 
@@ -65,7 +65,7 @@ public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> 
     {
         var battle = new Battle(fight.Planet, fight.Length, Played - fight.Length, Record.BestStageIndex,
             Record.BestStageIndex > fight.BestBefore, Record.BestPlanetIndex > fight.PlanetBefore, Record.Coin,
-            Shopper.CheapestUpgrade, shopper.LoadoutDamage, bought);
+            Shopper.CheapestUpgrade, shopper.LoadoutDamage, bought, Shopper.MountedGrade);
         Battles.Add(battle);
         log?.Invoke(battle);
     }

@@ -72,8 +72,8 @@ static class SeedSweep
 
     static void Print(List<(int Seed, IReadOnlyList<PlainBot.Battle>? Battles)> runs, TextWriter output)
     {
-        output.WriteLine("| Seed | First battle | Coins after it | Planet 0 | Planet 4 cleared | Cleared on a first visit | Longest without a new best | Battles by planet |");
-        output.WriteLine("|---|---|---|---|---|---|---|---|");
+        output.WriteLine("| Seed | First battle | Coins after it | Planet 0 | Planet 4 cleared | Cleared on a first visit | Longest without a new best | Battles by planet | Grades |");
+        output.WriteLine("|---|---|---|---|---|---|---|---|---|");
         var failures = new SortedDictionary<string, List<int>>(StringComparer.Ordinal);
         List<List<double>> figures = [];
         List<List<int>> planetCounts = [];
@@ -81,7 +81,7 @@ static class SeedSweep
         {
             if (battles is null or [])
             {
-                output.WriteLine($"| {seed} | the run failed | | | | | | |");
+                output.WriteLine($"| {seed} | the run failed | | | | | | | |");
                 continue;
             }
             var aims = CampaignReport.Aims(battles);
@@ -93,7 +93,7 @@ static class SeedSweep
             var steep = byPlanet.Index().Skip(1).Any(planet => planet.Item > 2 * byPlanet[planet.Index - 1]);
             if (steep) Failed(failures, "no planet asks for more than twice the battles of the one before", seed);
             var planets = string.Join(" / ", byPlanet);
-            output.WriteLine($"| {seed} | {string.Join(" | ", cells)} | {(steep ? $"**{planets}**" : planets)} |");
+            output.WriteLine($"| {seed} | {string.Join(" | ", cells)} | {(steep ? $"**{planets}**" : planets)} | {CampaignReport.GradeSteps(battles)} |");
             planetCounts.Add(byPlanet);
         }
         if (figures.Count > 0) output.WriteLine(Ranges(figures, planetCounts));
@@ -120,7 +120,7 @@ static class SeedSweep
             var counts = planetCounts.Where(seed => seed.Count > planet).Select(seed => seed[planet]).ToList();
             return $"{counts.Min()}–{counts.Max()}";
         });
-        return $"| lowest–highest | {string.Join(" | ", cells)} | {string.Join(" / ", planets)} |";
+        return $"| lowest–highest | {string.Join(" | ", cells)} | {string.Join(" / ", planets)} | |";
     }
 
     static void Failed(SortedDictionary<string, List<int>> failures, string aim, int seed)

@@ -62,6 +62,10 @@ sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0)
         .Select(slot => slot.equipedItemData).OfType<DataWeaponItem>()
         .Where(weapon => !weapon.IsMaxLevel).Select(weapon => weapon.needCoinForUpgrade).DefaultIfEmpty(double.NaN).Min();
 
+    /// <summary>The highest grade among the mounted weapons.</summary>
+    public static int MountedGrade => TankManager.Instance.TankSlotList
+        .Select(slot => slot.equipedItemData).OfType<DataWeaponItem>().Select(weapon => weapon.grade).DefaultIfEmpty(0).Max();
+
     Purchase? Best()
     {
         var coins = Record.Coin;

@@ -35,9 +35,33 @@ public class CatalogueTests
         }
     }
 
+    // Both checks read one trial, which takes a while.
+    static readonly Lazy<List<WeaponTrial.Result>> Trial = new(() => WeaponTrial.Run(seconds: 24, 0, 2));
+
     [Fact]
     public void No_weapon_does_less_than_half_or_more_than_twice_the_median_of_its_kind_and_grade() =>
-        Assert.DoesNotContain(WeaponTrial.Run(seconds: 24, 0, 2), trial => trial.ShareOfMedian is < 0.5 or > 2);
+        Assert.DoesNotContain(Trial.Value, trial => trial.ShareOfMedian is < 0.5 or > 2);
+
+    /// <summary>
+    /// A weapon bought a grade up deals, new, at least what the grade below deals at its top level, and not much more: so
+    /// moving up a grade never costs damage.
+    /// </summary>
+    [Fact]
+    public void Each_grade_of_a_kind_starts_a_little_above_the_top_of_the_grade_below()
+    {
+        foreach (var kind in Trial.Value.Where(trial => trial.Promotion == 0).GroupBy(trial => trial.Weapon.itemType))
+        {
+            var grades = kind.GroupBy(trial => trial.Weapon.grade).OrderBy(grade => grade.Key).Select(grade => grade.First()).ToList();
+            foreach (var (below, above) in grades.Zip(grades.Skip(1)))
+            {
+                var top = Median(below) * Math.Pow(ConstValue.WeaponUpgradePowerRate, below.Weapon.itemMaxLevel);
+                var step = Median(above) / top;
+                Assert.True(step is >= 1 and <= 1.25, $"{kind.Key} of grade {above.Weapon.grade} starts at {step:F2} × the top of the grade below");
+            }
+        }
+    }
+
+    static double Median(WeaponTrial.Result trial) => trial.DamagePerSecond / trial.ShareOfMedian;
 
     static bool WorksInBattle(FiringRange range, EquipableItem weapon)
     {
