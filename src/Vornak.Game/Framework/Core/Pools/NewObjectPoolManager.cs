@@ -49,8 +49,8 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     /// <summary>
     /// Tells the platform what a battle can show as its intro begins: the display over it and the tank in the next frame,
     /// since the tap's frame is busy starting the battle, then the pools a few a frame, whose copies come out once the
-    /// intro is over. The lobby leaves them out, since their pictures
-    /// take tens of megabytes. Each effect has a copy built meanwhile.
+    /// intro is over. The lobby leaves them out, since their pictures take tens of megabytes. Each effect has a copy built
+    /// meanwhile.
     /// </summary>
     public void ForeseeBattle()
     {
@@ -59,8 +59,8 @@ public sealed class NewObjectPoolManager : SceneSingleton<NewObjectPoolManager>
     }
 
     /// <summary>
-    /// A copy of each effect, a pool a frame: a copy takes milliseconds to build, and an effect's first comes in the thick
-    /// of the action, the tank's wreck in the battle's busiest frame.
+    /// A copy of each effect, a pool a frame: an effect's first copy would otherwise be made in the thick of the action,
+    /// where it costs its frame milliseconds, and the tank's wreck in the battle's busiest frame.
     /// </summary>
     Steps IeBuildEffects()
     {
