@@ -3,7 +3,7 @@ using Vornak.Desktop.Storage;
 namespace Vornak.Desktop.Services;
 
 /// <summary>The log stream, analytics and push topics, each a journal in the data folder. Nothing leaves the machine.</summary>
-public sealed class LocalTelemetry(DataFolder folder, TimeProvider clock) : ILogStream, IAnalytics, IPushMessaging
+public sealed class LocalTelemetry(DataFolder folder, TimeProvider clock) : ILogStream, IAnalytics, IPushMessaging, IDisposable
 {
     readonly Journal reports = new(folder.PathOf("log-stream.jsonl"));
     readonly Journal events = new(folder.PathOf("analytics.jsonl"));
@@ -23,4 +23,14 @@ public sealed class LocalTelemetry(DataFolder folder, TimeProvider clock) : ILog
         events.Append(new { time = clock.GetUtcNow(), appEvent = name, valueToSum });
 
     public void Subscribe(string topic) => topics.Append(new { time = clock.GetUtcNow(), topic });
+
+    /// <summary>Waits for what was logged so far to be written.</summary>
+    public void Flush()
+    {
+        reports.Flush();
+        events.Flush();
+        topics.Flush();
+    }
+
+    public void Dispose() => Flush();
 }

@@ -85,6 +85,7 @@ public static class Launcher
         window.Run();
         App.Shutdown();
         (Platform.Current.GameServices as IDisposable)?.Dispose();
+        (Platform.Current.LogStream as IDisposable)?.Dispose();
     }
 
     static BuiltInServer StartServer(LaunchOptions options, DataFolder folder)

@@ -68,6 +68,7 @@ public sealed class StorageTests : IDisposable
     {
         var journal = new Journal(folder["events.jsonl"], maxBytes: 200);
         for (var number = 0; number < 500; number++) journal.Append(new { number });
+        journal.Flush();
 
         Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), 200, 450);
         Assert.Equal("{\"number\":499}", File.ReadLines(folder["events.jsonl"]).Last());

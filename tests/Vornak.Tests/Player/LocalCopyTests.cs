@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornak.Desktop.Services;
 
 namespace Vornak.Tests.Player;
 
@@ -68,6 +69,7 @@ public sealed class LocalCopyTests : IDisposable
 
         Assert.True(game.Frames(2).Sees("SAVE ERROR"));
         Assert.Equal(before, Stored);
+        ((LocalTelemetry)Platform.Current.LogStream).Flush();
         var report = File.ReadAllText(Path.Combine(game.DataDir, "log-stream.jsonl"));
         Assert.Contains("3417087", report);
         Assert.DoesNotContain(Project.projectSecretCode, report);
