@@ -14,17 +14,37 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     const int PageSide = 1024;
     const long PixelBudget = 48L * PageSide * PageSide;
 
+    /// <summary>
+    /// A texture takes only arrays: a bitmap goes in through this one, a band of rows at a time. It holds a row of the
+    /// widest texture.
+    /// </summary>
+    const int PixelsPerBand = 1 << 16;
+
     readonly List<AtlasPage> pages = [];
+    readonly uint[] band = new uint[PixelsPerBand];
     long pixels;
 
+    /// <summary>Copies a bitmap in, which may be disposed afterwards.</summary>
     public Raster Add(Bitmap bitmap)
     {
         var (page, place) = FindRoom(bitmap.Width, bitmap.Height);
-        page.Texture.SetData(0, place, bitmap.Pixels, 0, bitmap.Pixels.Length);
+        Upload(page.Texture, place, bitmap.Pixels);
         var size = new Vector2(page.Texture.Width, page.Texture.Height);
         var uv = new Area(
             new Vector2(place.Left + 1, place.Bottom - 1) / size, new Vector2(place.Right - 1, place.Top + 1) / size);
         return new Raster(page, bitmap.Scale, bitmap.Covers, uv, bitmap.IsOpaque);
+    }
+
+    void Upload(Texture2D texture, Rectangle place, ReadOnlySpan<uint> source)
+    {
+        var rowsPerBand = band.Length / place.Width;
+        for (var row = 0; row < place.Height; row += rowsPerBand)
+        {
+            var rows = Math.Min(rowsPerBand, place.Height - row);
+            var length = rows * place.Width;
+            source.Slice(row * place.Width, length).CopyTo(band);
+            texture.SetData(0, new Rectangle(place.X, place.Y + row, place.Width, rows), band, 0, length);
+        }
     }
 
     /// <summary>Drops the pages unused for longest until the rest fit the budget. Call it between frames.</summary>

@@ -1,12 +1,33 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vornak.Desktop.Rendering;
 
-/// <summary>Pixels of a picture at one scale, with a border of one pixel all round.</summary>
+/// <summary>
+/// Pixels of a picture at one scale, with a border of one pixel all round. They lie outside the managed heap until the
+/// atlas takes them, since a battle makes megabytes of them at once, and garbage on that scale costs its frames pauses.
+/// </summary>
 /// <param name="Covers">The part of the picture inside that border, in the picture's own units.</param>
-internal sealed record Bitmap(Picture Picture, float Scale, SKRect Covers, int Width, int Height, uint[] Pixels)
+internal sealed class Bitmap(Picture picture, float scale, SKRect covers, SKBitmap pixels) : IDisposable
 {
-    public bool IsOpaque { get; } = !Pixels.AsSpan().ContainsAnyInRange(0u, 0xfeffffffu);
+    public Picture Picture => picture;
+
+    public float Scale => scale;
+
+    public SKRect Covers => covers;
+
+    public int Width => pixels.Width;
+
+    public int Height => pixels.Height;
+
+    /// <summary>Read-only, and only until it is disposed.</summary>
+    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+
+    public nint Address => pixels.GetPixels();
+
+    public bool IsOpaque { get; } = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffffu);
+
+    public void Dispose() => pixels.Dispose();
 }
 
 /// <summary>Vector art that can be turned into pixels at any scale, on any thread.</summary>
@@ -34,7 +55,7 @@ internal abstract class Picture
     {
         var covers = BoundsAt(scale);
         var (width, height) = (PixelsFor(covers.Width), PixelsFor(covers.Height));
-        using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -43,9 +64,8 @@ internal abstract class Picture
             canvas.Translate(-covers.Left, -covers.Top);
             Draw(canvas);
         }
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-        RepeatEdges(pixels, bitmap.Width);
-        return new Bitmap(this, scale, covers, bitmap.Width, bitmap.Height, pixels);
+        RepeatEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
+        return new Bitmap(this, scale, covers, bitmap);
 
         int PixelsFor(float length) => Math.Max(1, (int)MathF.Round(length * scale));
     }

@@ -21,6 +21,13 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
     /// <summary>What a frame spares for the pictures it lacks, beside the step that brought them.</summary>
     static readonly TimeSpan LongestWaitForMissing = TimeSpan.FromMilliseconds(40);
 
+    /// <summary>
+    /// Where the pictures that no frame waits for are made: on a few of the cores, since a battle foresees hundreds at
+    /// once, and a renderer without a graphics card draws each frame on the cores too.
+    /// </summary>
+    static readonly TaskFactory Aside = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler);
+
     readonly Atlas atlas = new(device);
     readonly ConcurrentQueue<Bitmap> finished = new();
     readonly HashSet<(Picture Picture, float Scale)> missing = [];
@@ -34,8 +41,9 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         frame++;
         atlas.Trim();
         var pixels = 0;
-        for (; pixels < PixelsUploadedPerFrame && finished.TryDequeue(out var bitmap); pixels += bitmap.Pixels.Length)
+        while (pixels < PixelsUploadedPerFrame && finished.TryDequeue(out var bitmap))
         {
+            pixels += bitmap.Width * bitmap.Height;
             bitmap.Picture.IsBeingRasterised = false;
             Upload(bitmap);
         }
@@ -99,7 +107,11 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         if (picture.Rasters.Count == 0 && !picture.IsBeingRasterised) RasteriseElsewhere(picture, scale);
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        while (finished.TryDequeue(out var bitmap)) bitmap.Dispose();
+        atlas.Dispose();
+    }
 
     static Raster? Nearest(List<Raster> rasters, float scale)
     {
@@ -114,7 +126,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
         return best.Raster;
     }
 
-    void RasteriseElsewhere(Picture picture, float scale) => Finish(picture, Task.Run(() => picture.Rasterise(scale)));
+    void RasteriseElsewhere(Picture picture, float scale) => Finish(picture, Aside.StartNew(() => picture.Rasterise(scale)));
 
     /// <summary>Hands a picture's bitmap to the atlas at the start of a frame once it is made.</summary>
     void Finish(Picture picture, Task<Bitmap> bitmap)
@@ -125,9 +137,12 @@ internal sealed class RasterCache(GraphicsDevice device, bool isPatient) : IDisp
 
     Raster Upload(Bitmap bitmap)
     {
-        var raster = atlas.Add(bitmap);
-        raster.Page.LastUsed = frame;
-        bitmap.Picture.Rasters.Add(raster);
-        return raster;
+        using (bitmap)
+        {
+            var raster = atlas.Add(bitmap);
+            raster.Page.LastUsed = frame;
+            bitmap.Picture.Rasters.Add(raster);
+            return raster;
+        }
     }
 }

@@ -112,8 +112,8 @@ internal sealed class MainWindow : Game
         hasPresented = true;
         var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         Log.Info($"The first frame is drawn, {sinceStart.TotalMilliseconds:F0} ms after the start.");
-        var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1);
-        Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
+        using (var icon = gallery.PictureOf(Sprite.Named(Icon)).Rasterise(scale: 1))
+            Sdl.SetWindowIcon(Window.Handle, icon.Address, icon.Width, icon.Height);
         // One after the other, since each takes much memory while it works.
         speakers.Prepared.ContinueWith(_ => gallery.ReadAhead());
     }

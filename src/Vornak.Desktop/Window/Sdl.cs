@@ -40,13 +40,12 @@ internal static class Sdl
     public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
 
     /// <param name="pixels">Red in the lowest byte.</param>
-    public static void SetWindowIcon(nint window, uint[] pixels, int width)
+    /// <param name="pixels">Rows of 32-bit pixels, which the window copies.</param>
+    public static void SetWindowIcon(nint window, nint pixels, int width, int height)
     {
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        var surface = CreateSurface(pinned.AddrOfPinnedObject(), width, pixels.Length / width, 32, width * 4, Rgba);
+        var surface = CreateSurface(pixels, width, height, 32, width * 4, Rgba);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
-        pinned.Free();
     }
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
