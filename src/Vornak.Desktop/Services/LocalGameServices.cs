@@ -20,6 +20,13 @@ public sealed class LocalGameServices(string playerId, JsonFile<LocalGameService
 
     public bool IsSignedIn { get; private set; }
 
+    /// <summary>The first score is written as the first battle ends, where learning the records would cost that frame.</summary>
+    public static void Rehearse() => JsonFile<Records>.Rehearse(new Records
+    {
+        Achievements = { [""] = 0 },
+        Leaderboards = { [""] = [new(0, default)] },
+    });
+
     public string PlayerId => playerId;
 
     public void SignIn(Action<bool> answer)

@@ -24,7 +24,11 @@ public static class Launcher
     {
         NativeHeap.Tune();
         WarmUp.Start([typeof(App).Assembly, typeof(ConstValue).Assembly, typeof(SceneCatalogue).Assembly, typeof(Launcher).Assembly],
-            then: () => Halcyne.Json.Prepare(Halcyne.User.RecordsOfTheStart));
+            then: () =>
+            {
+                Halcyne.Json.Prepare(Halcyne.User.RecordsOfTheStart);
+                LocalGameServices.Rehearse();
+            });
         var gallery = new Gallery(new SystemFonts(() => Halcyne.User.language));
         // The vector library's first drawings take longer than the settings and the window: they are read beside them.
         _ = gallery.ReadAhead(MainWindow.TitleArt);

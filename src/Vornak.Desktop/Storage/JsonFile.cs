@@ -33,6 +33,12 @@ public sealed class JsonFile<T>(string path, Action<LogLevel, string> log) where
         }
     }
 
+    /// <summary>
+    /// Writes a record to nowhere, so that the serializer learns its kind now: the first write of a kind takes tens of
+    /// milliseconds, and pauses the other threads while it does.
+    /// </summary>
+    public static void Rehearse(T sample) => JsonSerializer.Serialize(Stream.Null, sample, Format);
+
     void Write(T record)
     {
         using (var stream = File.Create(draft))
