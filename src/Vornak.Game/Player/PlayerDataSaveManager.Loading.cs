@@ -115,6 +115,9 @@ public partial class PlayerDataSaveManager
 
     void EndLoadingPanel()
     {
+        // The scene is built and its record read: what the build left in the young generations is sorted out now, while
+        // the player reads the screen, rather than by the first collection of a battle.
+        Memory.CleanUp();
         if (LoadingSceneManager.IsLoadFromLogo)
         {
             dataLoadingPanel.SetActiveRateObj(false);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -16,6 +17,10 @@ public sealed class SoundBook
 
     readonly Dictionary<string, Voice[]> instruments;
     readonly Dictionary<string, Recipe> recipes;
+
+    // Music is read into cues once: a track starts again and again, as a battle ends among them, where the cues' arrays
+    // would cost collections.
+    readonly ConcurrentDictionary<string, Synthesiser> synthesisers = new();
 
     public SoundBook(string folder)
     {
@@ -53,7 +58,8 @@ public sealed class SoundBook
 
     internal float PeakOf(string name) => recipes[name].Peak;
 
-    public Synthesiser SynthesiserOf(string name) => new(recipes[name], instruments);
+    public Synthesiser SynthesiserOf(string name) =>
+        IsMusic(name) ? synthesisers.GetOrAdd(name, name => new(recipes[name], instruments)) : new(recipes[name], instruments);
 
     static Dictionary<string, T> Read<T>(string folder, string file)
     {
