@@ -32,6 +32,13 @@ public static class DesktopPlatform
         };
     }
 
+    /// <summary>Waits for what the services still write on threads of their own, as the program ends.</summary>
+    public static void Close(Platform platform)
+    {
+        (platform.GameServices as IDisposable)?.Dispose();
+        (platform.LogStream as IDisposable)?.Dispose();
+    }
+
     /// <summary>The English name of a culture's language, with the two ways of writing Chinese told apart.</summary>
     public static string LanguageOf(CultureInfo culture)
     {

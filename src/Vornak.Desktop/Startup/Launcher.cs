@@ -88,8 +88,7 @@ public static class Launcher
             gallery, speakers, reminders, firstFrame, new StartUpWork(server, tables, sounds), rider);
         window.Run();
         App.Shutdown();
-        (Platform.Current.GameServices as IDisposable)?.Dispose();
-        (Platform.Current.LogStream as IDisposable)?.Dispose();
+        DesktopPlatform.Close(Platform.Current);
     }
 
     static BuiltInServer StartServer(LaunchOptions options, DataFolder folder)

@@ -7,11 +7,12 @@ namespace Vornak.Tests.Engine;
 public abstract class Sandbox : IDisposable
 {
     readonly DataFolder folder = new(Directory.CreateTempSubdirectory("vornak-").FullName);
+    readonly Platform platform;
 
     /// <param name="scenes">More scenes beside the empty one that it starts in.</param>
     protected Sandbox(IReadOnlyDictionary<string, SceneBuilder>? scenes = null)
     {
-        var platform = DesktopPlatform.Create(folder, TimeProvider.System, Note, Outside) with { Audio = Outside };
+        platform = DesktopPlatform.Create(folder, TimeProvider.System, Note, Outside) with { Audio = Outside };
         var catalogue = new Dictionary<string, SceneBuilder>(scenes ?? new Dictionary<string, SceneBuilder>()) { ["Empty"] = Scene.AtOnce(_ => { }) };
         App.Boot(platform, catalogue, seed: 1);
     }
@@ -28,6 +29,7 @@ public abstract class Sandbox : IDisposable
     public void Dispose()
     {
         App.Shutdown();
+        DesktopPlatform.Close(platform);
         folder.Dispose();
         Directory.Delete(folder.Root, recursive: true);
         Assert.Empty(Faults);

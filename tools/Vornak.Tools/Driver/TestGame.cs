@@ -21,6 +21,7 @@ public sealed partial class TestGame : IDisposable
     readonly List<string> faults = [];
     readonly Action? awaitStep;
     DataFolder? folder;
+    Platform? desktop;
     int boots;
 
     /// <summary>Prepares a data folder and a server. Nothing runs until <see cref="Boot"/>.</summary>
@@ -69,7 +70,7 @@ public sealed partial class TestGame : IDisposable
     {
         running?.Quit();
         (running, folder) = (this, new DataFolder(DataDir));
-        var desktop = DesktopPlatform.Create(folder, Clock, Note, Outside);
+        desktop = DesktopPlatform.Create(folder, Clock, Note, Outside);
         var platform = desktop with
         {
             Device = desktop.Device with { SystemLanguage = setup.SystemLanguage },
@@ -97,6 +98,7 @@ public sealed partial class TestGame : IDisposable
         if (running != this) return this;
         running = null;
         App.Shutdown();
+        if (desktop is not null) DesktopPlatform.Close(desktop);
         folder?.Dispose();
         return this;
     }
@@ -166,6 +168,8 @@ public sealed partial class TestGame : IDisposable
     {
         if (awaitStep is not null) return;
         Quit();
+        // After a crash too, nothing may still be writing to the folder as it goes.
+        if (desktop is not null) DesktopPlatform.Close(desktop);
         Network.Dispose();
         if (setup.Host is null) Server.Dispose();
         if (setup.DataDir is null) Directory.Delete(DataDir, recursive: true);
