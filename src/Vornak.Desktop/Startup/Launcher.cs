@@ -72,6 +72,11 @@ public static class Launcher
         var firstFrame = Task.Run(() =>
         {
             var platform = DesktopPlatform.Create(folder, TimeProvider.System, log.Write, new Sdl.Clipboard());
+            if (server is not null)
+            {
+                var started = server.ContinueWith(start => start.Result.Server);
+                platform = platform with { Http = new InsideHandler(started, platform.Http) };
+            }
             App.Boot(platform with { Audio = speakers, Font = fonts, Notifications = reminders },
                 SceneCatalogue.All, Random.Shared.Next());
             // The boot begins a run that is not quitting: a signal that came before it would be forgotten.
@@ -96,7 +101,7 @@ public static class Launcher
         var configuration = options.Configuration;
         var logging = LoggerFactory.Create(builder =>
             builder.SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning).AddSimpleConsole());
-        var server = GameServer.Start(new ServerOptions
+        var server = GameServer.StartInside(new ServerOptions
         {
             DataDir = folder.Root,
             RequestSalt = options.Settings.RequestSalt,

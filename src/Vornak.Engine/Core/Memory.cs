@@ -17,7 +17,8 @@ public static class Memory
     {
         if (!IsCleanUpDue || App.IsInAction) return;
         IsCleanUpDue = false;
-        GC.Collect();
+        // Aggressive, so that the heap also hands back the regions it emptied, which a plain collection keeps for later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static void Reset() => IsCleanUpDue = false;

@@ -1,4 +1,5 @@
 using System.Net;
+using Vornak.Server;
 
 namespace Vornak.Tests.Server;
 
@@ -109,5 +110,19 @@ public class ProtocolTests : ServerTest
 
         Assert.True(New() > 0);
         Assert.Equal(8192, new FileInfo(Server.DatabasePath + ".damaged-1").Length);
+    }
+}
+
+/// <summary>The same over the transport of a server inside the game, which must answer as the one that listens does.</summary>
+public class InsideProtocolTests : ProtocolTests
+{
+    protected override bool IsInside => true;
+
+    [Fact]
+    public async Task A_server_that_failed_to_start_is_unreachable_as_over_the_network()
+    {
+        var failed = Task.FromException<GameServer>(new IOException("The database is locked."));
+        using var client = new HttpClient(new InsideHandler(failed, new SocketsHttpHandler()));
+        await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(GameServer.InsideAddress + "/staticData/a.json"));
     }
 }

@@ -26,9 +26,13 @@ public abstract class ServerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Reached in memory, as the game reaches the server it starts, rather than over a port.</summary>
+    protected virtual bool IsInside => false;
+
     protected void Start()
     {
-        Server = GameServer.Start(new ServerOptions { DataDir = Folder, Clock = Clock });
+        var options = new ServerOptions { DataDir = Folder, Clock = Clock };
+        Server = IsInside ? GameServer.StartInside(options) : GameServer.Start(options);
         Client = new ServerClient(Server);
     }
 

@@ -10,7 +10,10 @@ namespace Vornak.Tools.Driver;
 /// <summary>Talks to a game server without a game: signed posts over HTTP, and its database for what no endpoint does.</summary>
 public sealed class ServerClient(GameServer server) : IDisposable
 {
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server.BaseAddress) };
+    public HttpClient Http { get; } = new(new InsideHandler(Task.FromResult(server), new SocketsHttpHandler { UseProxy = false }))
+    {
+        BaseAddress = new(server.BaseAddress),
+    };
 
     public string Salt { get; set; } = server.Options.RequestSalt;
 
