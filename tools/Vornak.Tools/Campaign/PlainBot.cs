@@ -36,17 +36,32 @@ public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> 
     /// <summary>Plays until the last planet is cleared or the time is up; a line a battle goes to <paramref name="log"/>.</summary>
     public void Play(TimeSpan limit, Action<Battle>? log = null)
     {
-        game.FollowTutorial(fight: () => Note(Fight(), "", log));
+        // The tutorial's steps come on the lobby visits after its first battles, and between them the lobby is the
+        // player's, who spends the coins of each battle there as after any other.
+        game.FollowTutorial(fight: () =>
+        {
+            Note(Fight(), log);
+            game.EnterLobby();
+            Shop();
+        });
         while (Record.BestPlanetIndex <= LastPlanet && Played < limit)
         {
             game.EnterLobby();
             if (Record.BestPlanetIndex > Planet) Travel(Planet + 1);
             TakeFreeRewards();
-            var bought = shopper.Spend(Settle);
-            shopper.Mount(Settle);
+            Shop();
             if (!StartBattle()) continue;
-            Note(Fight(), string.Join(", ", bought), log);
+            Note(Fight(), log);
         }
+    }
+
+    /// <summary>What was bought since the last battle, which the next battle's line names.</summary>
+    readonly List<string> bought = [];
+
+    void Shop()
+    {
+        bought.AddRange(shopper.Spend(Settle));
+        shopper.Mount(Settle);
     }
 
     static int Planet => Tank.CurrentPlanetIndex;
@@ -61,11 +76,12 @@ public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> 
         return Scene.Root == scene;
     }
 
-    void Note((TimeSpan Length, int Planet, int BestBefore, int PlanetBefore) fight, string bought, Action<Battle>? log)
+    void Note((TimeSpan Length, int Planet, int BestBefore, int PlanetBefore) fight, Action<Battle>? log)
     {
         var battle = new Battle(fight.Planet, fight.Length, Played - fight.Length, Record.BestStageIndex,
             Record.BestStageIndex > fight.BestBefore, Record.BestPlanetIndex > fight.PlanetBefore, Record.Coin,
-            Shopper.CheapestUpgrade, shopper.LoadoutDamage, bought, Shopper.MountedGrade);
+            Shopper.CheapestUpgrade, shopper.LoadoutDamage, string.Join(", ", bought), Shopper.MountedGrade);
+        bought.Clear();
         Battles.Add(battle);
         log?.Invoke(battle);
     }
