@@ -14,6 +14,7 @@ sealed class CampaignCommand : Command
 
     readonly Option<int> seed = new("--seed") { Description = "Seed of the game's chance", DefaultValueFactory = _ => 1 };
     readonly Option<double> hours = new("--hours") { Description = "Play time after which the bot stops", DefaultValueFactory = _ => 30 };
+    readonly Option<bool> buysForNow = new("--buys-for-now") { Description = "Values a new weapon by what it adds at once, not by what it becomes once upgraded" };
     readonly Option<bool> quiet = new("--quiet") { Description = "Leaves out the line of each battle" };
     readonly Option<string> seeds = new("--seeds") { Description = "Plays seeds A to B (\"A-B\"), each in a process of its own, and prints one table" };
     readonly Option<int> jobs = new("--jobs") { Description = "How many seeds of --seeds play at once", DefaultValueFactory = _ => 4 };
@@ -24,6 +25,7 @@ sealed class CampaignCommand : Command
     {
         Options.Add(seed);
         Options.Add(hours);
+        Options.Add(buysForNow);
         Options.Add(quiet);
         Options.Add(seeds);
         Options.Add(jobs);
@@ -41,7 +43,7 @@ sealed class CampaignCommand : Command
                 Console.Error.WriteLine($"--seeds takes a range such as 1-20, not \"{range}\".");
                 return 2;
             }
-            return SeedSweep.Run(list, arguments.GetValue(jobs), arguments.GetValue(hours), arguments.GetValue(logs), Console.Out);
+            return SeedSweep.Run(list, arguments.GetValue(jobs), arguments.GetValue(hours), arguments.GetValue(buysForNow), arguments.GetValue(logs), Console.Out);
         }
 
         TestGame.DefaultLanguage = "English";
@@ -54,7 +56,7 @@ sealed class CampaignCommand : Command
 
         var damage = trial.ToDictionary(result => result.Weapon.itemNameKey, result => result.DamagePerSecond);
         using var game = TestGame.NewPlayer(new GameSetup { Seed = arguments.GetValue(seed) });
-        var bot = new PlainBot(game, damage);
+        var bot = new PlainBot(game, damage, arguments.GetValue(buysForNow));
         Console.WriteLine("Battles:");
         bot.Play(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(quiet) ? null : battle =>
             Console.WriteLine(Invariant($"  {bot.Battles.Count,4} planet {battle.Planet} {battle.Length.TotalSeconds,7:F0} s  best wave {battle.BestWave,3}{(battle.Clears ? " cleared" : ""),-8} coins {battle.CoinsAfter,12:N0}  dps {battle.Damage,9:F0}  {battle.Bought}")));

@@ -7,7 +7,7 @@ namespace Vornak.Tools.Campaign;
 /// coins, takes the free rewards as play time passes and watches no video. It plays without a break, so play time is the
 /// time on the game's clock.
 /// </summary>
-public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> damageAtLevel0)
+public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> damageAtLevel0, bool valuesNewWeaponsNow = false)
 {
     public const int LastPlanet = 4;
 
@@ -18,7 +18,7 @@ public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> 
     const float Wariness = 5f, PullHome = 0.015f;
     const int FramesPerDecision = 6;
 
-    readonly Shopper shopper = new(damageAtLevel0);
+    readonly Shopper shopper = new(damageAtLevel0, valuesNewWeaponsNow);
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
 
     /// <summary>One battle: where, for how long, how far it came, and the highest grade on the tank.</summary>
@@ -144,8 +144,10 @@ public sealed class PlainBot(TestGame game, IReadOnlyDictionary<string, double> 
         for (var i = 0; i < 5 && !game.CanTap("Battle"); i++) game.Escape().Play(0.4);
     }
 
+    /// <summary>Goes on to the next planet, once whatever the lobby opened on arrival is closed.</summary>
     void Travel(int planet)
     {
+        CloseAll();
         game.Tap("Planet").Play(1).Tap("NextPlanet").Play(1).Tap(Screen.Size / 2);
         game.PlayUntil(() => Scene.Name == $"NewPlay{planet}", what: "the next planet loads").EnterLobby();
     }

@@ -22,7 +22,7 @@ static class SeedSweep
     }
 
     /// <summary>Runs the seeds, at most <paramref name="jobs"/> at once, and prints their table.</summary>
-    public static int Run(IReadOnlyList<int> seeds, int jobs, double hours, string? logs, TextWriter output)
+    public static int Run(IReadOnlyList<int> seeds, int jobs, double hours, bool buysForNow, string? logs, TextWriter output)
     {
         if (logs is not null) Directory.CreateDirectory(logs);
         var folder = Directory.CreateTempSubdirectory("vornak-seeds-").FullName;
@@ -31,7 +31,7 @@ static class SeedSweep
             var runs = new Dictionary<int, IReadOnlyList<PlainBot.Battle>?>();
             Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, seed =>
             {
-                var battles = PlayAlone(seed, hours, Path.Combine(folder, $"seed-{seed}.json"), logs);
+                var battles = PlayAlone(seed, hours, buysForNow, Path.Combine(folder, $"seed-{seed}.json"), logs);
                 lock (runs) runs[seed] = battles;
                 Console.Error.WriteLine(battles is null ? $"seed {seed}: the run failed" : $"seed {seed}: done");
             });
@@ -45,7 +45,7 @@ static class SeedSweep
     }
 
     /// <summary>Plays one seed in a child process of this program, which writes its battles to <paramref name="record"/>.</summary>
-    static IReadOnlyList<PlainBot.Battle>? PlayAlone(int seed, double hours, string record, string? logs)
+    static IReadOnlyList<PlainBot.Battle>? PlayAlone(int seed, double hours, bool buysForNow, string record, string? logs)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         // Under the dotnet host the program is the assembly that it was given.
@@ -54,6 +54,7 @@ static class SeedSweep
         {
             start.ArgumentList.Add(word);
         }
+        if (buysForNow) start.ArgumentList.Add("--buys-for-now");
         using var child = Process.Start(start)!;
         var error = child.StandardError.ReadToEndAsync();
         var log = child.StandardOutput.ReadToEnd();

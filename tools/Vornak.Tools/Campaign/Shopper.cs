@@ -7,7 +7,11 @@ namespace Vornak.Tools.Campaign;
 /// what it can afford now, and on its tank's HP alongside; and mounts the strongest copies it owns.
 /// </summary>
 /// <param name="damageAtLevel0">Each weapon's damage a second against a crowd, alone and at level 0.</param>
-sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0)
+/// <param name="valuesNewWeaponsNow">
+/// Whether a new weapon is worth what it adds at once, as an upgrade is, rather than what it becomes once upgraded. Both
+/// are a plain player's reading of the best damage for the coins, and the balance should hold for either.
+/// </param>
+sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0, bool valuesNewWeaponsNow = false)
 {
     /// <summary>What the player has of each weapon: copies and level.</summary>
     readonly record struct Holding(int Copies, int Level);
@@ -83,11 +87,10 @@ sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0)
             }
             if (weapon is { IsSoldOut: false, needCoinForBuy: > 0 })
             {
-                // A new weapon starts weak, so it is worth what it becomes once upgraded as far as coins can take it.
                 var more = new Dictionary<string, Holding>(holdings) { [weapon.itemNameKey] = held with { Copies = held.Copies + 1 } };
-                var upgrades = weapon.needCoinForUpgradeArray.Skip(held.Level).Sum();
-                choices.Add(new($"buy {weapon.itemNameKey}", weapon.needCoinForBuy, Damage(Tank, more, atMost: true) - Damage(Tank, holdings, atMost: true),
-                    () => PopUpManager.Instance.BuyProcess(weapon), weapon.needCoinForBuy + upgrades));
+                choices.Add(valuesNewWeaponsNow
+                    ? new($"buy {weapon.itemNameKey}", weapon.needCoinForBuy, Damage(Tank, more) - now, () => PopUpManager.Instance.BuyProcess(weapon))
+                    : WhatItBecomes(weapon, held, more, holdings));
             }
         }
 
@@ -107,6 +110,14 @@ sealed class Shopper(IReadOnlyDictionary<string, double> damageAtLevel0)
             return new($"upgrade {body.itemNameKey}", body.needCoinForUpgrade, 0, () => Connection.Require() && body.UpgradeProcess());
         }
         return best;
+    }
+
+    /// <summary>A new weapon starts weak, so it is worth what it becomes once upgraded as far as coins can take it.</summary>
+    Purchase WhatItBecomes(DataWeaponItem weapon, Holding held, Dictionary<string, Holding> more, Dictionary<string, Holding> holdings)
+    {
+        var upgrades = weapon.needCoinForUpgradeArray.Skip(held.Level).Sum();
+        return new($"buy {weapon.itemNameKey}", weapon.needCoinForBuy, Damage(Tank, more, atMost: true) - Damage(Tank, holdings, atMost: true),
+            () => PopUpManager.Instance.BuyProcess(weapon), weapon.needCoinForBuy + upgrades);
     }
 
     static IEnumerable<DataWeaponItem> Weapons() => FiringRange.Weapons;
