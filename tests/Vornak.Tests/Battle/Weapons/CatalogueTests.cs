@@ -61,6 +61,27 @@ public class CatalogueTests
         }
     }
 
+    /// <summary>
+    /// With every coin weapon below the last grade at its top level, coins can buy more damage only a grade up: so each
+    /// weapon of the last grade sold for coins deals, new, at least what any coin weapon below it deals at its top level.
+    /// </summary>
+    [Fact]
+    public void The_last_grade_bought_for_coins_starts_above_every_coin_weapon_below_it_at_its_top()
+    {
+        var forCoins = Trial.Value.Where(trial => trial.Promotion == 0 && trial.Weapon.buyType == BuyType.Coin);
+        foreach (var kind in forCoins.GroupBy(trial => trial.Weapon.itemType))
+        {
+            var last = kind.Max(trial => trial.Weapon.grade);
+            var bestTop = kind.Where(trial => trial.Weapon.grade < last)
+                .Max(trial => trial.DamagePerSecond * Math.Pow(ConstValue.WeaponUpgradePowerRate, trial.Weapon.itemMaxLevel));
+            foreach (var start in kind.Where(trial => trial.Weapon.grade == last))
+            {
+                var step = start.DamagePerSecond / bestTop;
+                Assert.True(step >= 1, $"{start.Weapon.itemNameKey} starts at {step:F2} × the best top level of the coin weapons below it");
+            }
+        }
+    }
+
     static double Median(WeaponTrial.Result trial) => trial.DamagePerSecond / trial.ShareOfMedian;
 
     static bool WorksInBattle(FiringRange range, EquipableItem weapon)
