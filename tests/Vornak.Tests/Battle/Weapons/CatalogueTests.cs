@@ -54,7 +54,7 @@ public class CatalogueTests
             var grades = kind.GroupBy(trial => trial.Weapon.grade).OrderBy(grade => grade.Key).Select(grade => grade.First()).ToList();
             foreach (var (below, above) in grades.Zip(grades.Skip(1)))
             {
-                var top = Median(below) * Math.Pow(ConstValue.WeaponUpgradePowerRate, below.Weapon.itemMaxLevel);
+                var top = AtTopLevel(below, Median(below));
                 var step = Median(above) / top;
                 Assert.True(step is >= 1 and <= 1.25, $"{kind.Key} of grade {above.Weapon.grade} starts at {step:F2} × the top of the grade below");
             }
@@ -73,7 +73,7 @@ public class CatalogueTests
         {
             var last = kind.Max(trial => trial.Weapon.grade);
             var bestTop = kind.Where(trial => trial.Weapon.grade < last)
-                .Max(trial => trial.DamagePerSecond * Math.Pow(ConstValue.WeaponUpgradePowerRate, trial.Weapon.itemMaxLevel));
+                .Max(trial => AtTopLevel(trial, trial.DamagePerSecond));
             foreach (var start in kind.Where(trial => trial.Weapon.grade == last))
             {
                 var step = start.DamagePerSecond / bestTop;
@@ -81,6 +81,10 @@ public class CatalogueTests
             }
         }
     }
+
+    /// <summary>What a weapon that deals <paramref name="damageAtLevel0"/> new deals once upgraded to its top level.</summary>
+    static double AtTopLevel(WeaponTrial.Result trial, double damageAtLevel0) =>
+        damageAtLevel0 * Math.Pow(ConstValue.WeaponUpgradePowerRate, trial.Weapon.itemMaxLevel);
 
     static double Median(WeaponTrial.Result trial) => trial.DamagePerSecond / trial.ShareOfMedian;
 
